@@ -1,0 +1,9 @@
+namespace Stage;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,8 @@
+namespace Client;
+
+/// <summary>A reward of the arena.</summary>
+public sealed class ArenaInfoJsonItem
+{
+    public int id;
+    public string strListReward = "";
+}

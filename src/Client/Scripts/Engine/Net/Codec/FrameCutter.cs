@@ -26,7 +26,4 @@ public sealed class FrameCutter
         rest.CopyTo(recvData);
         count = rest.Length;
     }
-
-    /// <summary>Forgets the unfinished frame.</summary>
-    public void Clear() => count = 0;
 }

@@ -1,0 +1,74 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Client.Tests;
+
+/// <summary>The server's end of a real loopback connection, worked by hand from the test.</summary>
+sealed class ScriptedPeer : IDisposable
+{
+    public const string Host = "127.0.0.1";
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    NetworkStream? stream;
+
+    public ScriptedPeer()
+    {
+        listener.Start();
+        Port = ((IPEndPoint)listener.LocalEndpoint).Port;
+    }
+
+    public int Port { get; }
+
+    static SocketClint Client => SocketClint.Instance;
+
+    public static void WaitFor(Func<NetTraffic, bool> condition) =>
+        Assert.True(Client.WaitUntil(condition, Patience), $"The connection stalled at {Client.Traffic}");
+
+    /// <summary>Takes the client's latest connection and returns the message that opens it.</summary>
+    public Handshake Accept()
+    {
+        WaitFor(traffic => !traffic.Connecting);
+        Assert.True(Client.IsRunning);
+        do
+        {
+            stream?.Dispose();
+            stream = new(listener.AcceptSocket(), ownsSocket: true) { ReadTimeout = (int)Patience.TotalMilliseconds };
+            stream.Socket.NoDelay = true;
+        }
+        while (((IPEndPoint)stream.Socket.RemoteEndPoint!).Port != Client.Traffic.LocalPort);
+
+        return Read<Handshake>();
+    }
+
+    /// <summary>The client's next message, which must be of the given class.</summary>
+    public T Read<T>() where T : ProtoMessage => Assert.IsType<T>(Read());
+
+    public ProtoMessage? Read()
+    {
+        var header = new byte[NetUtilcs.HeaderLength];
+        stream!.ReadExactly(header);
+        var payload = new byte[NetUtilcs.GetUnpackNetMsgLength(header)];
+        stream.ReadExactly(payload);
+        return NetUtilcs.UnpackNetMsg([.. header, .. payload])!.ProtoData;
+    }
+
+    public void Write(ReadOnlySpan<byte> bytes) => stream!.Write(bytes);
+
+    /// <summary>Sends the messages in one write and waits until the client has queued them.</summary>
+    public void Push(params ProtoMessage[] messages)
+    {
+        var expected = Client.Traffic.Received + messages.Length;
+        Write([.. messages.SelectMany(message => NetUtilcs.PackNetMsg(message)!)]);
+        WaitFor(traffic => traffic.Received == expected);
+    }
+
+    public void HangUp() => stream?.Dispose();
+
+    public void Dispose()
+    {
+        HangUp();
+        listener.Dispose();
+    }
+}

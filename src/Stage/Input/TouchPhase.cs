@@ -1,0 +1,8 @@
+namespace Stage;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+}

@@ -1,0 +1,11 @@
+namespace Stage;
+
+public enum Ease
+{
+    OutQuad,
+    Linear,
+    InQuad,
+    InOutSine,
+    InExpo,
+    OutBack,
+}

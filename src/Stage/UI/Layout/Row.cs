@@ -1,0 +1,4 @@
+namespace Stage;
+
+/// <summary>Children from left to right.</summary>
+public sealed class Row() : Stack(axis: 0, align: "left");

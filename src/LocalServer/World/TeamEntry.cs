@@ -3,7 +3,7 @@ namespace LocalServer;
 /// <summary>One monster of a character's or an arena opponent's team.</summary>
 public readonly record struct TeamEntry(int Species, int Level, int Star)
 {
-    /// <summary>Reads entries species_level_star joined by "|". Short ones are left to the table check to report.</summary>
+    /// <summary>Reads entries species_level_star joined by "|". Short ones are skipped.</summary>
     public static IReadOnlyList<TeamEntry> ListFrom(string text) =>
     [
         .. Common.StringToEntries(text)

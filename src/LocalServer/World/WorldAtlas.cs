@@ -44,7 +44,8 @@ public sealed class WorldAtlas
     public TransmitInfo? Gate(int id) => Gates.FirstOrDefault(gate => gate.id == id);
 
     /// <summary>Where the gate itself stands.</summary>
-    public Place PlaceOf(TransmitInfo gate) => new(Layers.First(layer => layer.id == gate.id_maplayer).id_map, gate.pos);
+    public Place PlaceOf(TransmitInfo gate) =>
+        new(Layers.First(layer => layer.id == gate.id_maplayer).id_map, gate.pos);
 
     /// <summary>The place that a row of the teleport table names.</summary>
     public Place? Destination(int transmitId) => RegionReader.Destination(transmitId);

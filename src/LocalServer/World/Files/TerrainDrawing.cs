@@ -99,7 +99,8 @@ sealed class TerrainDrawing
         if (length != upper.layerHeight)
             throw Fault(cell, $"a ramp from this layer needs {upper.layerHeight} arrows");
 
-        var slope = new SlopeInfo { id = upper.listSlopeInfo.Count + 1, pos = cell.AtHeight(upper.layerPosY), way = way };
+        var id = upper.listSlopeInfo.Count + 1;
+        var slope = new SlopeInfo { id = id, pos = cell.AtHeight(upper.layerPosY), way = way };
         slope.UpdateInfo(upper);
         upper.listSlopeInfo.Add(slope);
     }

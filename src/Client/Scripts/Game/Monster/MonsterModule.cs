@@ -13,6 +13,9 @@ public static class MonsterModule
     public static MonsterInfo? GetMonsterInfoById(List<MonsterInfo> listMonsterInfo, int id) =>
         listMonsterInfo.Find(monster => monster.id == id);
 
+    public static MonsterInfo? GetMyMonsterInfoById(int id_monsterSql) =>
+        GetMonsterInfoById(GameModule.Instance.roleInfo.listMonsterInfo, id_monsterSql);
+
     public static bool ChangeMonsterExp(MonsterInfo? monsterInfo, int expNum)
     {
         if (monsterInfo == null)

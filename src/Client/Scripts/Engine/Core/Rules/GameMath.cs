@@ -67,6 +67,13 @@ public static partial class GameMath
             ? swInfo.IsDie() && team.All(member => member.id_pos == num || member.monsterInfo.IsDie())
             : team.All(member => member.monsterInfo.id == swInfo.id || member.monsterInfo.IsDie());
 
+    /// <summary>A world position along the node's own axes, whatever the node's scale.</summary>
+    public static Vector3 GetRelativePosition(Node origin, Vector3 position)
+    {
+        var offset = position - origin.Position;
+        return new(Vector3.Dot(offset, origin.Right), Vector3.Dot(offset, origin.Up), Vector3.Dot(offset, origin.Forward));
+    }
+
     /// <summary>A star counts as three levels.</summary>
     static int EffectiveLevel(MonsterInfo monster) => monster.id_quality * 3 + monster.level;
 }

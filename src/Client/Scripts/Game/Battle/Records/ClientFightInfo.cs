@@ -38,6 +38,8 @@ public sealed class ClientFightInfo : TextRecord
 
     public string GetStrListCurFMId() => Common.ListToString(listCurFMInfo.Select(fighter => fighter.monsterInfo.id), '_');
 
+    public void SetMyTeam() => SetMyTeam(GameModule.Instance.roleInfo.id);
+
     public void SetMyTeam(int id_info)
     {
         var user = GetFUInfoByInfoId(id_info);

@@ -16,6 +16,24 @@ public static partial class ItemModule
             && stacks.Sum(stack => stack.infoJson!.value * stack.num) >= (float)monsterInfo.GetMaxExp() - monsterInfo.exp;
     }
 
+    /// <summary>Whether the player has the items, and the monsters outside the arena team, for the next star.</summary>
+    public static bool CheckFullItemToMonsterStarUp(
+        List<ItemInfo> list, List<MonsterInfo> listMonsterInfo, MonsterInfo? monsterInfo)
+    {
+        if (monsterInfo == null
+            || JsonModule.Instance.GetMonsterStarInfoJsonItemByStar(monsterInfo.id_quality) is not { } grade
+            || JsonModule.Instance.GetMonsterStarInfoJsonItemByStar(monsterInfo.id_quality + 1) == null)
+            return false;
+
+        int Materials(int star) => listMonsterInfo.Count(other =>
+            other.id_monster == monsterInfo.id_monster
+            && other.id_quality == star
+            && !GameModule.Instance.arenaInfo.IsFMById(other.id));
+
+        return ReadCost(grade.useItem).All(cost => GetItemInfoById(list, cost.id).num >= cost.num)
+            && Common.StringToEntries(grade.useMonster).All(cost => cost is not [var star, var count, ..] || Materials(star) >= count);
+    }
+
     /// <summary>Feeds experience items until the level cap. Those used come back when the monster is decomposed.</summary>
     public static bool UseItem_MonsterExp(List<ItemInfo> list, MonsterInfo monster, string itemString, out int useItemNum)
     {

@@ -46,6 +46,9 @@ public static partial class ItemModule
     public static ItemInfo GetItemInfoById(List<ItemInfo> list, int id_json) =>
         list.Find(stack => stack.id == id_json) ?? new(id_json, 0);
 
+    public static ItemInfo GetMyItemInfoById(int id_json) =>
+        GetItemInfoById(GameModule.Instance.roleInfo.listItemInfo, id_json);
+
     public static bool HasItemInfoById(List<ItemInfo> list, int id_json) => list.Exists(stack => stack.id == id_json);
 
     public static List<ItemInfo> GetListItemInfoByItemType(List<ItemInfo> list, ItemType itemType) =>

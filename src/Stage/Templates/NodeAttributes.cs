@@ -9,11 +9,11 @@ static class NodeAttributes
         List<Action<Node>> settings = [];
         if (isUi)
         {
-            var usual = Anchor.Parse(element["size"] == null ? "fill" : "center");
+            var usual = Anchor.Parse(element["size"] == null || element["margin"] != null ? "fill" : "center");
             settings.Add(node => node.Rect.Anchor = usual);
             Add<Anchor>("anchor", (node, anchor) => node.Rect.Anchor = anchor);
             Add<Vector2>("pivot", (node, pivot) => node.Rect.Pivot = pivot);
-            Add<Vector2>("size", (node, size) => node.Rect.SizeDelta = size);
+            Add<Vector2>("size", (node, size) => node.Rect.SizeDelta = size * node.Rect.Anchor.FixedAxes);
             Add<Vector2>("pos", (node, position) => node.Rect.Position = position);
             Add<Insets>("margin", (node, margin) => node.Rect.SetMargin(margin));
         }

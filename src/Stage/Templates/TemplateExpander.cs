@@ -12,7 +12,8 @@ static partial class TemplateExpander
     public static Element Expand(Element root) =>
         Expand(root, new Scope(Parameters(root), [], 0)).SingleOrDefault() ?? throw root.Error("the root is left out");
 
-    static List<Element> Expand(Element written, Scope scope)
+    /// <param name="site">For a used template's root: the element that uses it, which has the last word.</param>
+    static List<Element> Expand(Element written, Scope scope, Element? site = null)
     {
         var element = Substitute(written, scope.Variables);
         element.Take("params");
@@ -25,6 +26,8 @@ static partial class TemplateExpander
 
         Theme.ApplyStyles(element);
         element.Children.AddRange(written.Children.SelectMany(child => Expand(child, scope)));
+        if (site != null)
+            Override(element, site, withChildren: !HasSlot(written));
         if (element.Kind == "Use")
             return Use(element.Take("template") ?? throw element.Error("Use needs a template"), element, scope);
         if (element.Kind == "Node" || TemplateTypes.IsKnown(element.Kind))
@@ -46,15 +49,15 @@ static partial class TemplateExpander
         foreach (var name in variables.Keys.ToList())
             variables[name] = site.Take(name) ?? variables[name];
 
-        var roots = Expand(written, new Scope(variables, site.Children, outer.Depth + 1));
-        foreach (var root in roots)
-        {
-            if (!HasSlot(written))
-                root.Children.AddRange(site.Children);
-            foreach (var (name, value) in site.Attributes)
-                root.Attributes[name] = name == "with" ? ($"{root[name]} {value.Text}", value.Source) : value;
-        }
-        return roots;
+        return Expand(written, new Scope(variables, site.Children, outer.Depth + 1), site);
+    }
+
+    static void Override(Element root, Element site, bool withChildren)
+    {
+        if (withChildren)
+            root.Children.AddRange(site.Children);
+        foreach (var (name, value) in site.Attributes)
+            root.Attributes[name] = name == "with" ? ($"{root[name]} {value.Text}", value.Source) : value;
     }
 
     static List<Element> Repeat(Element repeat, List<Element> body, Scope scope)

@@ -8,6 +8,9 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
 
     public Vector2 Middle => (Min + Max) / 2;
 
+    /// <summary>1 on each axis that does not stretch, 0 on the others.</summary>
+    public Vector2 FixedAxes => new(Min.X == Max.X ? 1 : 0, Min.Y == Max.Y ? 1 : 0);
+
     public static Anchor At(Vector2 point) => new(point, point);
 
     /// <summary>

@@ -1,1 +1,3 @@
-return 0;
+using TerraceWilds;
+
+return CommandLine.Run(args);

@@ -8,6 +8,8 @@ public static class MonsterModule
     {
         foreach (var text in listStrMonsterInfo)
             Merge(roleInfo, text);
+        if (Scene.TryFirst<GameModule>()?.roleInfo == roleInfo)
+            RedPointSystem.Instance.UpdateAllMonsterRedPoint();
     }
 
     public static MonsterInfo? GetMonsterInfoById(List<MonsterInfo> listMonsterInfo, int id) =>

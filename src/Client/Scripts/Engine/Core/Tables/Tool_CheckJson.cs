@@ -5,8 +5,6 @@ namespace Client;
 /// <summary>A development check of the references between tables. Every finding is one error line.</summary>
 public static class Tool_CheckJson
 {
-    const int BeatNpcMission = 1;
-
     /// <summary>Species that no opponent, wild group or character may use.</summary>
     static readonly int[] ReservedSpecies = [5, 6, 8, 11, 12, 14, 15, 16];
 
@@ -43,7 +41,7 @@ public static class Tool_CheckJson
     }
 
     static void CheckMission(MissionInfoJsonItem mission) => Require(
-        mission.type != BeatNpcMission || Tables.listNpcInfoJson.Any(npc => npc.id == mission.num_finish),
+        !mission.NamesAnNpc || Tables.listNpcInfoJson.Any(npc => npc.id == mission.num_finish),
         $"Error, CheckJson_Mission, id: {mission.id} 没有该id的npc:{mission.num_finish}");
 
     static void CheckWildGroup(MonsterGroupInfoJsonItem group)

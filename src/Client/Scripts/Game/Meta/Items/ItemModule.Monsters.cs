@@ -28,7 +28,7 @@ public static partial class ItemModule
         int Materials(int star) => listMonsterInfo.Count(other =>
             other.id_monster == monsterInfo.id_monster
             && other.id_quality == star
-            && !GameModule.Instance.arenaInfo.IsFMById(other.id));
+            && CommonClient.CheckMonsterCanDelete(other.id));
 
         return ReadCost(grade.useItem).All(cost => GetItemInfoById(list, cost.id).num >= cost.num)
             && Common.StringToEntries(grade.useMonster).All(cost => cost is not [var star, var count, ..] || Materials(star) >= count);

@@ -41,6 +41,7 @@ public sealed class MonsterGroupInfo : TextRecord
         if (layer.IsWalkable(Cell.Of(pos)))
             return true;
 
+        Scene.TryFirst<TipsModule>()?.AddTips($"怪点id:{Common.IntToString(id)}不在可移动区域内");
         return false;
     }
 

@@ -11,8 +11,11 @@ public sealed class MissionInfoJsonItem
     public int id_item;
     public string des = "";
 
-    /// <summary>The count to reach; for a mission of type 1, the id of the character to beat.</summary>
+    /// <summary>The count to reach; if <see cref="NamesAnNpc"/>, the id of the character to beat.</summary>
     public int num_finish;
     public int num_daily;
     public string listReward = "";
+
+    /// <summary>The goal is to beat one character, once.</summary>
+    public bool NamesAnNpc => type == 1;
 }

@@ -1,0 +1,13 @@
+namespace Client;
+
+/// <summary>The buttons' sounds.</summary>
+public sealed class AudioModule : Component
+{
+    public static void PlayClick()
+    {
+    }
+
+    public static void PlayClose()
+    {
+    }
+}

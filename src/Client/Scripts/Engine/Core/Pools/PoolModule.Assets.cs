@@ -1,0 +1,13 @@
+namespace Client;
+
+// Shared assets by name. A missing one is logged and gives null.
+public sealed partial class PoolModule
+{
+    public Sprite? GetPoolSprite(string key) => Sprite.Find(key) ?? Missing<Sprite>("获取Sprite失败，spriteName = " + key);
+
+    static T? Missing<T>(string report) where T : class
+    {
+        Log.Error(report);
+        return null;
+    }
+}

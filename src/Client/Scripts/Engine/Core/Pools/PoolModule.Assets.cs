@@ -5,6 +5,9 @@ public sealed partial class PoolModule
 {
     public Sprite? GetPoolSprite(string key) => Sprite.Find(key) ?? Missing<Sprite>("获取Sprite失败，spriteName = " + key);
 
+    public AudioClip? GetPoolAudio(string key) =>
+        AudioClip.Find(key) ?? Missing<AudioClip>("获取Audio失败，audioName = " + key);
+
     static T? Missing<T>(string report) where T : class
     {
         Log.Error(report);

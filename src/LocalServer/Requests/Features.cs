@@ -1,0 +1,20 @@
+namespace LocalServer;
+
+/// <summary>Everything that a logged-in player can ask for. Any other request is answered with a failure.</summary>
+static class Features
+{
+    public static void Map(Router router)
+    {
+        RoleCreation.Map(router);
+        Queries.Map(router);
+        Travel.Map(router);
+        MapService.Map(router);
+        MapWorkshop.Map(router);
+        Teams.Map(router);
+        Skills.Map(router);
+        MissionRewards.Map(router);
+        Guide.Map(router);
+        ArenaStandings.Map(router);
+        Trusteeship.Map(router);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Stage;
+
+/// <summary>Shows the shapes written inside its element. See docs/models.md.</summary>
+public sealed class Mesh : Component, ITemplateDataHolder
+{
+    public Geometry Geometry { get; private set; } = Geometry.Empty;
+
+    /// <summary>Scenery that seldom moves: it is merged with its neighbours and costs nothing per frame.</summary>
+    public bool Still { get; set; }
+
+    /// <summary>Casts a shadow on the level of its origin. Meshes under a <see cref="Skin"/> share the skin's.</summary>
+    public bool Shadow { get; set; }
+
+    /// <summary>Its own material, for a mesh that is not drawn with plain lit colours.</summary>
+    public Material? Material { get; private set; }
+
+    public Shader? Shader
+    {
+        get => Material?.Shader;
+        set => Material = value == null ? null : new(value);
+    }
+
+    /// <summary>The skin that this mesh is a part of.</summary>
+    internal Skin? Skin { get; private set; }
+
+    /// <summary>Where a still mesh is filed: its chunk, and its place in that.</summary>
+    internal (Chunk? Chunk, int Index) Filed { get; set; }
+
+    public void Take(IReadOnlyList<TemplateData> data) => Geometry = Geometry.Of(data);
+
+    protected override void Created() => Skin = Node.TryGetAbove<Skin>();
+
+    protected override void Enabled() => Refile();
+
+    protected override void Disabled() => Refile();
+
+    protected override void Moved()
+    {
+        if (Still && IsEnabled)
+            Refile();
+    }
+
+    void Refile()
+    {
+        if (Still)
+            Visuals.Current.Scenery.Refile(this);
+        else
+            Visuals.Current.Meshes.Include(this, IsEnabled);
+    }
+}

@@ -11,4 +11,6 @@ public sealed class Material(Shader shader)
 
     /// <summary>Null for one that was never set.</summary>
     public float? GetFloat(string name) => floats.TryGetValue(name, out var value) ? value : null;
+
+    public Dictionary<string, float>.Enumerator GetEnumerator() => floats.GetEnumerator();
 }

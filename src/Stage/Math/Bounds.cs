@@ -22,6 +22,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Union(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    public Bounds Shift(Vector3 by) => new(Min + by, Max + by);
+
     public bool Overlaps(Bounds other) => Vector3.LessThanAll(Min, other.Max) && Vector3.LessThanAll(other.Min, Max);
 
     /// <summary>The smallest box that holds this one after a transform.</summary>

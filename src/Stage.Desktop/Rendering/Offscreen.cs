@@ -1,0 +1,77 @@
+using Silk.NET.OpenGL;
+
+namespace Stage.Desktop;
+
+/// <summary>A picture that a camera draws into, with a depth and stencil buffer and, if asked, multisampling.</summary>
+sealed class Offscreen(GL gl) : IDisposable
+{
+    const uint Samples = 4;
+
+    uint drawn;
+    uint resolved;
+    uint colorSamples;
+    uint depth;
+
+    /// <summary>Null until it is first drawn into.</summary>
+    public GlTexture? Texture { get; private set; }
+
+    /// <summary>Binds it for drawing, at that size.</summary>
+    public void Begin(int width, int height, bool multisampled)
+    {
+        if ((width, height, multisampled) != (Texture?.Width, Texture?.Height, colorSamples != 0))
+            Create(width, height, multisampled);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn);
+    }
+
+    /// <summary>Gives what was drawn as a texture.</summary>
+    public GlTexture End()
+    {
+        var (width, height) = (Texture!.Width, Texture.Height);
+        if (drawn != resolved)
+        {
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
+            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        }
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
+        return Texture;
+    }
+
+    public void Dispose()
+    {
+        Texture?.Dispose();
+        gl.DeleteFramebuffers([drawn, resolved]);
+        gl.DeleteRenderbuffers([colorSamples, depth]);
+        (Texture, drawn, resolved, colorSamples, depth) = (null, 0, 0, 0, 0);
+    }
+
+    void Create(int width, int height, bool multisampled)
+    {
+        Dispose();
+        Texture = new(gl, width, height);
+        drawn = resolved = NewFramebuffer();
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture.Handle, 0);
+        if (multisampled)
+        {
+            drawn = NewFramebuffer();
+            colorSamples = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        }
+        depth = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8);
+
+        uint NewFramebuffer()
+        {
+            var framebuffer = gl.GenFramebuffer();
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            return framebuffer;
+        }
+
+        uint Attach(FramebufferAttachment attachment, InternalFormat format)
+        {
+            var buffer = gl.GenRenderbuffer();
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+            gl.RenderbufferStorageMultisample(
+                RenderbufferTarget.Renderbuffer, multisampled ? Samples : 0, format, (uint)width, (uint)height);
+            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+            return buffer;
+        }
+    }
+}

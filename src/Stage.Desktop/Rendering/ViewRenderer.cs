@@ -1,0 +1,169 @@
+using Silk.NET.OpenGL;
+
+namespace Stage.Desktop;
+
+/// <summary>Draws what one camera sees into the bound framebuffer. Solid things go first, nearest first.</summary>
+sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderProgram> programs) : IDisposable
+{
+    // How many screen units a world unit has to cover for a chunk to show its details and shadows.
+    const float DetailMagnification = 48;
+
+    // How far under a shadow the ground may lie. Beyond a cliff's edge there is none, and so no shadow.
+    const float ShadowReach = 0.08f;
+
+    readonly Shader plain = Shader.Parse("plain");
+    readonly Shader shadow = Shader.Shadow;
+    readonly LabelRenderer labels = new(gl, text, programs);
+    readonly GlCache<Chunk, MeshBuffers> chunks = new(_ => new(gl, BufferUsageARB.StaticDraw));
+    readonly MeshBatches merged = new();
+    readonly MovingBatches moving = new();
+    readonly Batch sky = new();
+    readonly MeshBuffers movingMeshes = new(gl, BufferUsageARB.StreamDraw);
+    readonly BatchBuffer stream = new(gl, BufferUsageARB.StreamDraw);
+    readonly List<Piece> pieces = [];
+
+    public void Draw(Camera camera)
+    {
+        var view = new View(camera);
+        Gather(view);
+
+        var background = camera.Background;
+        gl.DepthMask(true);
+        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        DrawSolids(view);
+
+        gl.DepthMask(false);
+        gl.Disable(EnableCap.CullFace);
+        programs[plain].Use(view, fogged: false);
+        SkyPainter.Paint(camera, sky);
+        stream.Fill(sky).Draw();
+
+        gl.Enable(EnableCap.Blend);
+        if (!camera.Orthographic)
+            DrawShadows(view);
+        DrawTranslucent(view);
+        labels.Draw(view);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+    }
+
+    public void ForgetScene()
+    {
+        chunks.Clear();
+        labels.ForgetScene();
+    }
+
+    public void Dispose()
+    {
+        chunks.Dispose();
+        labels.Dispose();
+        movingMeshes.Dispose();
+        stream.Dispose();
+    }
+
+    void Gather(in View view)
+    {
+        moving.Gather(view);
+        movingMeshes.Fill(moving.Meshes);
+        pieces.Clear();
+        pieces.Add(new(movingMeshes, Vector3.Zero, Distance: -1, IsDetailed: true));
+        foreach (var chunk in Visuals.Current.Scenery.Chunks())
+        {
+            var box = chunk.Bounds.Shift(-view.Eye);
+            if (!view.Sees(box))
+                continue;
+            var isDetailed = view.Magnification(box) >= DetailMagnification;
+            pieces.Add(new(BuffersOf(chunk), chunk.Origin - view.Eye, box.Center.Length(), isDetailed));
+        }
+        pieces.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
+    // A chunk is merged again only when it has changed, and not before it is seen.
+    MeshBuffers BuffersOf(Chunk chunk)
+    {
+        var buffers = chunks[chunk];
+        if (buffers.Version != chunk.Version)
+        {
+            merged.Merge(chunk);
+            buffers.Fill(merged);
+            buffers.Version = chunk.Version;
+        }
+        return buffers;
+    }
+
+    void DrawSolids(in View view)
+    {
+        var program = programs[plain];
+        program.Use(view);
+        foreach (var piece in pieces)
+        {
+            program.SetOffset(piece.Offset);
+            piece.Buffers.Solid.Draw();
+            if (piece.IsDetailed)
+                piece.Buffers.Detail.Draw();
+        }
+
+        stream.Fill(moving.Custom.Solid);
+        foreach (var (material, indices) in moving.CustomRuns)
+        {
+            programs[material.Shader].Use(view);
+            programs[material.Shader].Set(material);
+            stream.Draw(indices);
+        }
+    }
+
+    // The first pass marks the pixels that have ground just under a shadow. The second darkens them and wipes the
+    // marks as it goes, so that overlapping shadows darken once. The canvas expects a clear stencil afterwards.
+    void DrawShadows(in View view)
+    {
+        var program = programs[shadow];
+        program.Use(view);
+        gl.Enable(EnableCap.StencilTest);
+
+        gl.ColorMask(false, false, false, false);
+        gl.StencilFunc(StencilFunction.Always, 1, 1);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Replace, StencilOp.Keep);
+        DrawPass(ShadowReach);
+
+        gl.ColorMask(true, true, true, true);
+        gl.StencilFunc(StencilFunction.Equal, 1, 1);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Zero);
+        DrawPass(0);
+
+        gl.Clear(ClearBufferMask.StencilBufferBit);
+        gl.Disable(EnableCap.StencilTest);
+
+        void DrawPass(float sink)
+        {
+            program.Set("_Sink", sink);
+            foreach (var piece in pieces)
+            {
+                if (!piece.IsDetailed || piece.Buffers.Shadows.IsEmpty)
+                    continue;
+                program.SetOffset(piece.Offset);
+                piece.Buffers.Shadows.Draw();
+            }
+        }
+    }
+
+    void DrawTranslucent(in View view)
+    {
+        var program = programs[plain];
+        program.Use(view);
+        gl.Enable(EnableCap.CullFace);
+        for (var i = pieces.Count - 1; i >= 0; i--)
+        {
+            program.SetOffset(pieces[i].Offset);
+            pieces[i].Buffers.Translucent.Draw();
+        }
+        gl.Disable(EnableCap.CullFace);
+        program.SetOffset(Vector3.Zero);
+        stream.Fill(moving.Particles).Draw();
+    }
+
+    readonly record struct Piece(MeshBuffers Buffers, Vector3 Offset, float Distance, bool IsDetailed);
+}

@@ -42,8 +42,14 @@ public sealed class MeshBatches
         foreach (var mesh in chunk.Meshes.OrderByDescending(static mesh => mesh.Node.Position.Y))
         {
             var matrix = mesh.Node.WorldMatrix;
+            var (luck, patch) = Variation(matrix.Translation);
+            if (luck > mesh.Scatter)
+                continue;
+            if (mesh.Scatter < 1)
+                matrix = Matrix4x4.CreateRotationY(MathF.Tau * luck / mesh.Scatter) * matrix;
             matrix.Translation -= chunk.Origin;
-            Add(mesh.Geometry, matrix, Sunlight.OfWorld, mesh.Shadow ? matrix.M42 : null);
+            var light = Sunlight.OfWorld with { Strength = 1 + mesh.Dapple * (patch + luck - 0.5f) };
+            Add(mesh.Geometry, matrix, light, mesh.Shadow ? matrix.M42 : null);
         }
     }
 
@@ -79,6 +85,11 @@ public sealed class MeshBatches
         foreach (var lump in geometry.Lumps)
             AddShadow(placed.AsSpan(lump), height);
     }
+
+    /// <summary>For a place, a number from 0 to 1 that is all its own, and one from -1 to 1 that its neighbours nearly share.</summary>
+    static (float Luck, float Patch) Variation(Vector3 place) => (
+        (float)(Math.Abs(Math.Sin(place.X * 12.9 + place.Z * 78.2) * 43758) % 1),
+        MathF.Sin(place.X * 0.55f + 2 * MathF.Sin(place.Z * 0.31f)) * MathF.Sin(place.Z * 0.47f + place.Y));
 
     // The points that lie farthest toward each point of the compass make a good enough outline.
     void AddShadow(Span<Vector3> lump, float ground)

@@ -1,7 +1,7 @@
 namespace Stage;
 
 /// <summary>The one warm light, and the cooler sky that fills the shade. Level ground keeps the colour it was given.</summary>
-readonly record struct Sunlight(Vector3 ToSun)
+readonly record struct Sunlight(Vector3 ToSun, float Strength = 1)
 {
     public static readonly Sunlight OfWorld = new(Vector3.Normalize(new(-0.42f, 0.76f, -0.5f)));
 
@@ -21,6 +21,6 @@ readonly record struct Sunlight(Vector3 ToSun)
         var facing = Vector3.Dot(normal, ToSun);
         var light = Vector3.Lerp(FromBelow, FromAbove, normal.Y / 2 + 0.5f) + Sun * MathF.Max(facing, facing * 0.2f);
         var color = new Vector3(face.Color.R, face.Color.G, face.Color.B);
-        return Vertex.Pack(color * Vector3.Lerp(light, Vector3.One, face.Glow), face.Color.A);
+        return Vertex.Pack(color * Vector3.Lerp(light * Strength, Vector3.One, face.Glow), face.Color.A);
     }
 }

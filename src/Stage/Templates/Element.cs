@@ -41,6 +41,15 @@ sealed class Element(string kind, string source)
     /// <summary>Removes an attribute and gives its text.</summary>
     public string? Take(string attribute) => Attributes.Remove(attribute, out var value) ? value.Text : null;
 
+    public Element Copy()
+    {
+        var copy = new Element(Kind, Source);
+        foreach (var (name, value) in Attributes)
+            copy.Attributes[name] = value;
+        copy.Children.AddRange(Children.Select(child => child.Copy()));
+        return copy;
+    }
+
     public TemplateException Error(string problem) => new(Source, problem);
 
     static Element From(XElement xml, string fileName)

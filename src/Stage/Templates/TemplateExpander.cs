@@ -20,7 +20,7 @@ static partial class TemplateExpander
         if (element.Take("if") is "" or "false")
             return [];
         if (element.Kind == "Slot")
-            return [.. scope.Slot];
+            return [.. scope.Slot.Select(filling => filling.Copy())];
         if (element.Kind == "Repeat")
             return Repeat(element, written.Children, scope);
 

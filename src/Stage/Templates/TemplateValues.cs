@@ -57,7 +57,7 @@ public static class TemplateValues
         return items;
     }
 
-    static Vector3 Vector(string text) => Numbers(text) switch
+    internal static Vector3 Vector(string text) => Numbers(text) switch
     {
         [var all] => new(all),
         [var x, var y] => new(x, y, 0),

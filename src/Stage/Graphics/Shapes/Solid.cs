@@ -33,7 +33,7 @@ sealed class Solid
             corners.Add([.. ring.Select(point => solid.Weld(point, starts[^1]))]);
         }
         starts.Add(solid.Points.Count);
-        solid.Lumps.AddRange(bends ? starts.Zip(starts.Skip(2), (from, to) => from..to) : [..starts[^1]]);
+        solid.Lumps.AddRange(bends ? starts.Zip(starts.Skip(2), (from, to) => from..to) : [0..starts[^1]]);
 
         foreach (var (low, high) in corners.Zip(corners.Skip(1)))
         {

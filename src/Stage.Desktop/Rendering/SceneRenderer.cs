@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Stage.Desktop;
 
 /// <summary>Draws the running scene's cameras with GL 3.3. It sets all the state that it needs each time.</summary>
-public sealed class SceneRenderer : IDisposable
+sealed class SceneRenderer : IDisposable
 {
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 

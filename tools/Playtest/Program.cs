@@ -20,7 +20,10 @@ var benchmarks = Catalog<Benchmark>.Argument("NAME");
 var bench = new Command("bench", "Prints one \"name value\" a line") { benchmarks };
 bench.SetAction(given => InWindow(given, window => Benchmark.Run(window, given.GetValue(benchmarks))));
 
-return new RootCommand("Plays Terrace Wilds without a player") { size, tour, bench }.Parse(args).Invoke();
+var look = new LookCommand();
+look.SetAction(given => InWindow(given, window => look.Run(window, given)));
+
+return new RootCommand("Plays Terrace Wilds without a player") { size, tour, bench, look }.Parse(args).Invoke();
 
 int InWindow(ParseResult given, Func<PlayWindow, bool> play)
 {

@@ -11,6 +11,7 @@ sealed class Compositor : IDisposable
     readonly GlWindow window;
     readonly GRGlInterface functions;
     readonly GRContext skia;
+    readonly SceneRenderer cameras;
     readonly SkiaPainter painter;
     Letterbox letterbox;
     SKSurface? surface;
@@ -21,13 +22,15 @@ sealed class Compositor : IDisposable
         // GLX makes up an address for any name, and Skia would crash calling what it took for EGL.
         functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
         skia = GRContext.CreateGl(functions) ?? throw new HostException("The graphics driver's OpenGL 3.3 cannot be used.");
-        painter = new(font, new(skia, _ => default));
+        cameras = new(window.Gl, new TextRasterizer(font));
+        painter = new(font, new(skia, cameras.PictureOf));
     }
 
     public void Draw()
     {
         var canvas = FitSurface().Canvas;
         Clear(window.Gl);
+        cameras.Render(letterbox.Left, letterbox.Bottom, letterbox.Width, letterbox.Height);
 
         // Skia remembers the GL state that it left, which is no longer so.
         skia.ResetContext();
@@ -48,6 +51,7 @@ sealed class Compositor : IDisposable
     public void Dispose()
     {
         painter.Dispose();
+        cameras.Dispose();
         surface?.Dispose();
         skia.Dispose();
         functions.Dispose();

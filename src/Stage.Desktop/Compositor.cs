@@ -26,10 +26,12 @@ sealed class Compositor : IDisposable
         painter = new(font, new(skia, cameras.PictureOf));
     }
 
-    public void Draw()
+    /// <param name="smooth">Multisamples even where that is too slow for play.</param>
+    public void Draw(bool smooth = false)
     {
         var canvas = FitSurface().Canvas;
         Clear(window.Gl);
+        cameras.Multisampling = smooth || cameras.IsAccelerated;
         cameras.Render(letterbox.Left, letterbox.Bottom, letterbox.Width, letterbox.Height);
 
         // Skia remembers the GL state that it left, which is no longer so.

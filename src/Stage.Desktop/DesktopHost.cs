@@ -81,7 +81,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Shows the running scene as it stands, and keeps the picture.</summary>
     public Screenshot Capture()
     {
-        compositor.Draw();
+        compositor.Draw(smooth: true);
         var screenshot = compositor.ReadBack();
         window.Present();
         return screenshot;

@@ -22,14 +22,16 @@ sealed class SceneRenderer : IDisposable
         targets = new(_ => new(gl));
         views = new(gl, text, programs);
         mainPicture = new(gl);
-        Multisampling = !SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
+        IsAccelerated = !SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
 
         var triangle = new Batch();
         triangle.AddFan(new(new(-1, -1, 0), 0), new(new(-1, 3, 0), 0), new(new(3, -1, 0), 0));
         wholeScreen = new BatchBuffer(gl, BufferUsageARB.StaticDraw).Fill(triangle);
     }
 
-    /// <summary>Smooths edges. It is on from the start only where a graphics card does the work.</summary>
+    /// <summary>A graphics card does the work, and not the processor.</summary>
+    public bool IsAccelerated { get; }
+
     public bool Multisampling { get; set; }
 
     /// <summary>

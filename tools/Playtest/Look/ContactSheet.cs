@@ -55,7 +55,9 @@ static class ContactSheet
         var camera = stand.Find<Camera>("Camera");
         camera.Node.Euler = new(pitch, 0, 0);
         camera.Node.Position = box.Center - camera.Node.Forward * room / 2 / float.TanPi(FieldOfView / 360) / zoom;
-        Template.Parse($"""<RawImage><Label anchor="fill-top" size="0,40" style="small" text="{model.Name}" /></RawImage>""")
+        Template.Parse($"""
+            <RawImage size="{cell.X},{cell.Y}"><Label anchor="fill-top" size="0,40" style="small" text="{model.Name}" /></RawImage>
+            """)
             .Instantiate(sheet).Get<RawImage>().Picture = camera.RenderTarget;
         return model;
     }

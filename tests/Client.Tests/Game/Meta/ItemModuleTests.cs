@@ -87,6 +87,19 @@ public sealed class ItemModuleTests : RuleTests
     public void A_level_up_is_ready_when_the_bag_covers_it(string bag, string monster, bool ready) =>
         Assert.Equal(ready, ItemModule.CheckFullItemToMonsterLevelUp(Items(bag), Monster(monster)));
 
+    [Theory]
+    [InlineData("20111_3", "", 2, true)]
+    [InlineData("20111_2", "", 2, false)]
+    [InlineData("20111_3", "2_0", 2, false)] // the second material fights in the arena
+    [InlineData("20111_3", "", 3, false)] // there is no higher star
+    public void A_star_up_is_ready_with_its_items_and_free_monsters(string bag, string arenaTeam, int star, bool ready)
+    {
+        using var scene = Scene.Begin();
+        List<MonsterInfo> owned = [Monster($"id_quality:{star}"), Monster("id:2"), Monster($"id:3#id_monster:{Fiery}")];
+        Scene.Root.Add<GameModule>().arenaInfo.ChangeListFMByStr(arenaTeam, owned);
+        Assert.Equal(ready, ItemModule.CheckFullItemToMonsterStarUp(Items(bag), owned, owned[0]));
+    }
+
     [Fact]
     public void Costs_and_worth_come_from_the_tables()
     {

@@ -16,5 +16,6 @@ static class Features
         Guide.Map(router);
         ArenaStandings.Map(router);
         Trusteeship.Map(router);
+        Battles.Map(router);
     }
 }

@@ -9,6 +9,9 @@ public sealed class Refusal(string reason, ProtoReply? reply = null) : Exception
 {
     public ProtoReply? Reply => reply;
 
+    /// <summary>Sent after the failure, where the client could not go on without it.</summary>
+    public ProtoReply? Sequel { get; init; }
+
     public static void Unless([DoesNotReturnIf(false)] bool allowed, string reason)
     {
         if (!allowed)

@@ -62,6 +62,8 @@ public sealed class Router
             else
                 Log.Exception(failure);
             session.Send((failure as Refusal)?.Reply ?? BlankReplyTo(request));
+            if (failure is Refusal { Sequel: { } sequel })
+                session.Send(sequel);
         }
     }
 

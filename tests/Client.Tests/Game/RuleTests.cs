@@ -2,7 +2,7 @@ using Harness;
 
 namespace Client.Tests;
 
-/// <summary>Runs a test on a handful of fixed table rows, so that tuning the game's own tables cannot break it.</summary>
+/// <summary>Runs a test on a few fixed table rows, so that tuning the game's tables cannot break it.</summary>
 public abstract class RuleTests : IDisposable
 {
     protected const int Plain = 5, Fiery = 6, Giant = 7;
@@ -13,8 +13,11 @@ public abstract class RuleTests : IDisposable
     {
         listMonsterInfoJson =
         [
-            new() { id = Plain, nature = "0", raceInfo = "50_50_50_50_25_25", listLevelSkill = "10002_1|10007_5|9|10005_7" },
-            new() { id = Fiery, nature = "1_2", raceInfo = "75_75_75_75_75_75", listLevelSkill = "10005_1", targetChar = "1" },
+            new()
+            {
+                id = Plain, nature = "0", raceInfo = "50_50_50_50_25_25", listLevelSkill = "10002_1|10007_5|9|10005_7",
+            },
+            new() { id = Fiery, nature = "1_2", raceInfo = "75_75_75_75_75_75" },
             new() { id = Giant, nature = "0", raceInfo = "90_90_90_90_90_90" },
         ],
         listNatureInfoJson =

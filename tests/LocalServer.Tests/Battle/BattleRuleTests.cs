@@ -95,7 +95,8 @@ public sealed class BattleRuleTests : IDisposable
     [InlineData("curHp:1", "level:20", SpecialId.SwitchMonster, 2, -1)]
     [InlineData("level:20", "curHp:1", SpecialId.Wait, 1, -2)]
     [InlineData("curHp:1#listAbState:1,1#level:20", "curHp:1", SpecialId.SwitchMonster, 2, -2)]
-    public void After_a_faint_only_the_replacement_is_played(string own, string enemy, SpecialId answer, int ownId, int enemyId)
+    public void After_a_faint_only_the_replacement_is_played(
+        string own, string enemy, SpecialId answer, int ownId, int enemyId)
     {
         Begin([own, "level:10"], [enemy, "level:10"]);
         Play(client.Choice(Poke));
@@ -103,7 +104,8 @@ public sealed class BattleRuleTests : IDisposable
         Assert.False(battle.Allows(client.Choice(Poke)));
         Assert.Equal(answer == SpecialId.Wait, battle.Allows(client.Choice(SpecialId.Wait)));
 
-        Assert.All(Play(client.Choice(answer, 2)), action => Assert.Equal((int)SpecialId.SwitchMonster, action.idChoose));
+        Assert.All(
+            Play(client.Choice(answer, 2)), action => Assert.Equal((int)SpecialId.SwitchMonster, action.idChoose));
         Assert.Equal(
             (ownId, enemyId, FightState.Choose, 2),
             (client.Own.id, client.Enemy.id, client.Record.serverFightState, client.Record.curRound));
@@ -113,7 +115,8 @@ public sealed class BattleRuleTests : IDisposable
     [InlineData("level:11", SpecialId.Catch, FinishType.catchMonster, 1)]
     [InlineData("level:10", SpecialId.Catch, null, 2)] // only a lower level can be caught
     [InlineData("level:11", SpecialId.RunAway, FinishType.runAway, 1)]
-    public void A_catch_or_a_flight_that_works_ends_the_round(string own, SpecialId code, FinishType? outcome, int actions)
+    public void A_catch_or_a_flight_that_works_ends_the_round(
+        string own, SpecialId code, FinishType? outcome, int actions)
     {
         Begin([own], ["level:10"], FightType.WildMonster);
         Assert.Equal((actions, outcome), (Play(client.Choice(code, Card)).Count, battle.Outcome));
@@ -125,7 +128,8 @@ public sealed class BattleRuleTests : IDisposable
     public void Sleep_and_frost_cost_their_turns_and_pass(string status, int lostTurns)
     {
         Begin([$"level:20#listAbState:{status}"], ["level:10"]);
-        var acted = Enumerable.Range(0, 4).Select(_ => Play(client.Choice(Poke)).Exists(one => one is { idMonster: 1, idChoose: Poke }));
+        var acted = Enumerable.Range(0, 4)
+            .Select(_ => Play(client.Choice(Poke)).Exists(one => one is { idMonster: 1, idChoose: Poke }));
         Assert.Equal(lostTurns, acted.ToList().IndexOf(true));
         Assert.Empty(client.Own.listAbState);
     }
@@ -165,7 +169,7 @@ public sealed class BattleRuleTests : IDisposable
         Assert.True(DateTime.Parse(client.Record.endChooseTime) >= Now.AddSeconds(30 + 20));
     }
 
-    /// <summary>Each text overrides keys of a plain monster's record. Own ids count from 1, the opponent's from -1.</summary>
+    /// <summary>Each text overrides keys of a plain monster. Own ids count from 1, the opponent's from -1.</summary>
     void Begin(string[] own, string[] enemy, FightType type = FightType.Npc)
     {
         static List<FightMonsterInfo> TeamOf(string[] texts, int sign) =>
@@ -177,7 +181,8 @@ public sealed class BattleRuleTests : IDisposable
         ];
 
         battle = Battle.Begin(
-            1, type, BattleSide.Muster(Role, "", TeamOf(own, 1), Team.Team_1), BattleSide.Muster(-1, "", TeamOf(enemy, -1), Team.Team_2));
+            1, type, BattleSide.Muster(Role, "", TeamOf(own, 1), Team.Team_1),
+            BattleSide.Muster(-1, "", TeamOf(enemy, -1), Team.Team_2));
         client = new(battle.Describe(Now), Role);
     }
 

@@ -22,7 +22,8 @@ public sealed class BattleSimulationTests : IDisposable
         {
             var (seat, otherSeat) = run % 2 == 0 ? (Team.Team_1, Team.Team_2) : (Team.Team_2, Team.Team_1);
             var battle = Battle.Begin(
-                run, FightType.Arena, Own(RandomTeam(), seat), Opponents.Trained("", RandomTeam(), MonsterRandomAttrType.Npc, otherSeat));
+                run, FightType.Arena, Own(RandomTeam(), seat),
+                Opponents.Trained("", RandomTeam(), MonsterRandomAttrType.Npc, otherSeat));
             var client = new Spectator(battle.Describe(default), Role);
             while (!client.IsOver)
             {
@@ -41,7 +42,9 @@ public sealed class BattleSimulationTests : IDisposable
     public void Every_starter_wins_its_first_three_wild_battles_without_a_rest()
     {
         Dice.Seed(1);
-        var wilds = Rows.Tables.listMonsterGroupInfoJson.Take(2).SelectMany(group => Common.StringToEntries(group.listMonsterData)).ToList();
+        var wilds = Rows.Tables.listMonsterGroupInfoJson.Take(2)
+            .SelectMany(group => Common.StringToEntries(group.listMonsterData))
+            .ToList();
         foreach (var species in Rows.Starters)
         {
             var unbeaten = Enumerable.Range(0, 200).Count(_ =>
@@ -79,14 +82,16 @@ public sealed class BattleSimulationTests : IDisposable
     static List<TeamEntry> RandomTeam() =>
     [
         .. Enumerable.Range(0, Dice.Range(1, 4))
-            .Select(_ => new TeamEntry(Common.DrawFrom([.. Rows.Tables.listMonsterInfoJson]).id, Dice.Range(20, 35), 5)),
+            .Select(
+                _ => new TeamEntry(Common.DrawFrom([.. Rows.Tables.listMonsterInfoJson]).id, Dice.Range(20, 35), 5)),
     ];
 
     static ChooseInfo RandomChoice(Spectator client)
     {
         if (client.Record.serverFightState != FightState.Choose)
             return client.AutoChoice();
-        return client.Record.myFUInfo!.listFightingFMInfo.Find(member => member.IsWaitToFight()) is { } bench && Dice.Range(0, 6) == 0
+        return client.Record.myFUInfo!.listFightingFMInfo.Find(member => member.IsWaitToFight()) is { } bench
+            && Dice.Range(0, 6) == 0
             ? client.Choice(SpecialId.SwitchMonster, bench.monsterInfo.id)
             : client.Choice(Common.DrawFrom(client.Own.GetCanUseSkillInfo()).id);
     }
@@ -94,6 +99,7 @@ public sealed class BattleSimulationTests : IDisposable
     static List<string> Condition(ClientFightInfo record) =>
     [
         .. record.listFightUserInfo.SelectMany(user => user.listFightingFMInfo).Select(fighter =>
-            $"{fighter.id_fightPos} {fighter.monsterInfo.curHp} {string.Concat(fighter.monsterInfo.listAbState.Select(status => status.id))}"),
+            $"{fighter.id_fightPos} {fighter.monsterInfo.curHp} "
+            + string.Concat(fighter.monsterInfo.listAbState.Select(status => status.id))),
     ];
 }

@@ -44,7 +44,8 @@ sealed class Spectator
         if (action.idChoose == (int)SpecialId.SwitchMonster)
         {
             var place = Record.listCurFMInfo.FindIndex(fighter => fighter.monsterInfo == actor);
-            var (outgoing, incoming) = (Record.listCurFMInfo[place], Record.GetFMInfoById(int.Parse(action.strDoInfo))!);
+            var (outgoing, incoming) =
+                (Record.listCurFMInfo[place], Record.GetFMInfoById(int.Parse(action.strDoInfo))!);
             (outgoing.id_fightPos, incoming.id_fightPos) = (incoming.id_fightPos, outgoing.id_fightPos);
             Record.listCurFMInfo[place] = incoming;
             return;
@@ -53,7 +54,8 @@ sealed class Spectator
         Assert.False(actor.IsDie(), "a fainted monster acts");
         if (ChooseInfo.IsSkill(action.idChoose))
             PlaySkill(new SkillInfo(action.idChoose).infoJson!, Common.StringToRecord<HitInfo>(action.strDoInfo));
-        else if (action.idChoose == (int)SpecialId.AbState && Common.StringToListInt(action.strDoInfo, ',') is [var id, var num])
+        else if (action.idChoose == (int)SpecialId.AbState
+            && Common.StringToListInt(action.strDoInfo, ',') is [var id, var num])
             PlayStatus(actor, (MonsterAbState)id, num);
     }
 
@@ -70,7 +72,8 @@ sealed class Spectator
 
     static void PlayStatus(MonsterInfo actor, MonsterAbState status, int num)
     {
-        if (status is MonsterAbState.Poisoning or MonsterAbState.Burn || (status == MonsterAbState.Confusion && num > 0))
+        if (status is MonsterAbState.Poisoning or MonsterAbState.Burn
+            || (status == MonsterAbState.Confusion && num > 0))
             actor.ChangeCurHp(-num);
         else if (status is MonsterAbState.Sleep or MonsterAbState.Confusion && num == 0)
             actor.ChangeAbState(new() { id = (int)status }, isAdd: false);

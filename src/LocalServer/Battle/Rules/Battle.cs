@@ -9,7 +9,7 @@ namespace LocalServer;
 /// </summary>
 public sealed class Battle
 {
-    /// <summary>Two monsters can be immune to each other. After this round the player has lost, and is free to go.</summary>
+    /// <summary>Two monsters can be immune to each other, so after this round the player has lost.</summary>
     public const int LastRound = 99;
 
     const int ChoiceSeconds = 30;
@@ -74,8 +74,10 @@ public sealed class Battle
             SpecialId.SwitchMonster => Player.Named(choice)?.IsWaitToFight() == true,
             SpecialId.RunAway => Record.fightType is FightType.WildMonster or FightType.Arena,
             SpecialId.Catch => Record.fightType == FightType.WildMonster && ItemOf(choice)?.Type == ItemType.sealcard,
-            _ when ChooseInfo.IsSkill(choice.id_choose) => Tactics.UsableSkills(Player.Monster).Exists(skill => skill.id == choice.id_choose),
-            _ => Player.Named(choice) is { } target && ItemOf(choice) is { } item && ItemModule.FightMonsterCanUseItem(target.monsterInfo, item),
+            _ when ChooseInfo.IsSkill(choice.id_choose) =>
+                Tactics.UsableSkills(Player.Monster).Exists(skill => skill.id == choice.id_choose),
+            _ => Player.Named(choice) is { } target && ItemOf(choice) is { } item
+                && ItemModule.FightMonsterCanUseItem(target.monsterInfo, item),
         };
     }
 
@@ -84,7 +86,9 @@ public sealed class Battle
     {
         if (choice.id_choose == (int)SpecialId.Catch)
             return int.TryParse(choice.chooseInfo, CultureInfo.InvariantCulture, out var card) ? new(card, 1) : null;
-        return ChooseInfo.IsSkill(choice.id_choose) || Enum.IsDefined((SpecialId)choice.id_choose) ? null : new(choice.id_choose, 1);
+        return ChooseInfo.IsSkill(choice.id_choose) || Enum.IsDefined((SpecialId)choice.id_choose)
+            ? null
+            : new(choice.id_choose, 1);
     }
 
     /// <summary>Answers a choice that <see cref="Allows"/> with the round that follows from it.</summary>
@@ -120,18 +124,21 @@ public sealed class Battle
         return message;
     }
 
-    /// <summary>By monster id. Whoever ends the battle on the field gets it all, the others still standing half.</summary>
+    /// <summary>By monster id. The one on the field gets it all, the others still standing half.</summary>
     public IEnumerable<(int Id, int Exp)> ExperienceEarned()
     {
         var factor = Record.fightType == FightType.WildMonster ? 8 : 12;
-        var exp = Opponent.Fighters.Sum(fighter => factor * (fighter.monsterInfo.level + 1) * (fighter.monsterInfo.level + 1));
+        var exp = Opponent.Fighters.Sum(
+            fighter => factor * (fighter.monsterInfo.level + 1) * (fighter.monsterInfo.level + 1));
         return Player.Fighters
             .Where(fighter => !fighter.monsterInfo.IsDie())
             .Select(fighter => (fighter.monsterInfo.id, fighter == Player.Fighter ? exp : exp / 2));
     }
 
     FinishType? Judge() =>
-        Opponent.IsBeaten ? FinishType.win_one : Player.IsBeaten || Record.curRound >= LastRound ? FinishType.Lose : null;
+        Opponent.IsBeaten
+            ? FinishType.win_one
+            : Player.IsBeaten || Record.curRound >= LastRound ? FinishType.Lose : null;
 
     void SetDeadline(DateTime now, int playbackSeconds) => Record.endChooseTime =
         now.AddSeconds(playbackSeconds + ChoiceSeconds).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);

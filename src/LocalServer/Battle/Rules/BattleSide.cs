@@ -13,8 +13,9 @@ public sealed class BattleSide(ClientFightInfo battle, FightUserInfo user)
 
     public bool IsBeaten => !user.HasCanFightFM();
 
-    /// <summary>A participant that fights with copies of the team, rested or in the condition that they are in.</summary>
-    public static FightUserInfo Muster(int id, string name, List<FightMonsterInfo> team, Team seat, bool isRested = false)
+    /// <summary>A participant that fights with copies of the team, rested or as they are.</summary>
+    public static FightUserInfo Muster(
+        int id, string name, List<FightMonsterInfo> team, Team seat, bool isRested = false)
     {
         var user = new FightUserInfo();
         user.Init(id, name, team, seat);

@@ -1,6 +1,6 @@
 namespace LocalServer;
 
-/// <summary>Builds the sides that the server plays. Their ids, and their monsters', are negative and so nobody's.</summary>
+/// <summary>Builds the sides that the server plays. All their ids are negative, and so nobody else's.</summary>
 public static class Opponents
 {
     const int Id = -1;
@@ -12,7 +12,8 @@ public static class Opponents
         return BattleSide.Muster(Id, "", wild.listFightMonsterInfo, Team.Team_2);
     }
 
-    public static FightUserInfo Trained(string name, IEnumerable<TeamEntry> entries, MonsterRandomAttrType talent, Team seat)
+    public static FightUserInfo Trained(
+        string name, IEnumerable<TeamEntry> entries, MonsterRandomAttrType talent, Team seat)
     {
         var team = entries.Take(TeamText.Slots).Select((entry, slot) =>
         {

@@ -114,7 +114,8 @@ sealed class Round(Battle battle)
             hit.hitNum = Math.Max((int)damage, 1);
             target.ChangeCurHp(-hit.hitNum);
         }
-        if (!target.IsDie() && Odds.Percent(skill.abPro) && Statuses.Inflict(target, (MonsterAbState)skill.abState) is { } status)
+        if (!target.IsDie() && Odds.Percent(skill.abPro)
+            && Statuses.Inflict(target, (MonsterAbState)skill.abState) is { } status)
             (hit.abState, hit.abStateNum) = ((MonsterAbState)status.id, status.num);
         return hit;
     }
@@ -128,7 +129,8 @@ sealed class Round(Battle battle)
     Statuses.Tick Ticker(MonsterInfo monster) =>
         (status, num) => Note(monster, (int)SpecialId.AbState, Common.ListToString([(int)status, num], ','));
 
-    void NoteFighters() => FightersBefore.AddRange(battle.Record.listCurFMInfo.Select(fighter => fighter.InfoToString()));
+    void NoteFighters() =>
+        FightersBefore.AddRange(battle.Record.listCurFMInfo.Select(fighter => fighter.InfoToString()));
 
     void Note(MonsterInfo actor, int code, string outcome) =>
         Actions.Add(new() { idMonster = actor.id, idChoose = code, strDoInfo = outcome });

@@ -68,7 +68,7 @@ static class Statuses
             tick(MonsterAbState.Poisoning, Hurt(monster, ++poison.num));
     }
 
-    /// <summary>Counts a status down by a turn. When it has run out it is lifted, with the tick 0 that says so.</summary>
+    /// <summary>Counts a status down by a turn. One that has run out is lifted, which tick 0 reports.</summary>
     static bool Lingers(MonsterInfo monster, MonsterAbState status, Tick tick)
     {
         if (monster.GetAbState(status) is not { } held)

@@ -21,7 +21,7 @@ public sealed class GameMathTests : RuleTests
         Assert.Equal((newLevel, left), GameMath.CheckMonsterLevelAndExp(level, exp, maxLevel));
 
     [Theory]
-    [InlineData(Plain, Tackle, Plain, 13.08)] // (16 * 0.4 + 2) * 40 / 50 + 2, and half as much again for its own element
+    [InlineData(Plain, Tackle, Plain, 13.08)] // (16 * 0.4 + 2) * 40 / 50 + 2, times 1.5 for its own element
     [InlineData(Plain, Ember, Plain, 29.85)]
     [InlineData(Plain, Tackle, Fiery, 0)]
     [InlineData(Plain, Lullaby, Plain, 0)]
@@ -46,16 +46,20 @@ public sealed class GameMathTests : RuleTests
     public void The_catch_chance_weighs_card_health_and_species(string target, int value, int quality, int chance) =>
         Assert.Equal(
             chance,
-            Common.CatchSuccessNum(new() { itemType = 100, value = value, quality = quality }, Monster(), Monster(target)));
+            Common.CatchSuccessNum(
+                new() { itemType = 100, value = value, quality = quality }, Monster(), Monster(target)));
 
     [Fact]
     public void Only_a_refresh_gives_near_perfect_individual_values()
     {
-        Assert.All(Draw(() => Common.GetRandomAttr(MonsterRandomAttrType.Wild)), v => Assert.InRange(v.Count(n => n == 31), 2, 5));
+        var wild = Draw(() => Common.GetRandomAttr(MonsterRandomAttrType.Wild));
+        Assert.All(wild, values => Assert.InRange(values.Count(value => value == 31), 2, 5));
         Assert.Equal(15, Draw(() => Common.GetRandomAttr(MonsterRandomAttrType.AdSwitch).Min()).Min());
         Assert.Equal(186, Common.CheckRandomAttr([31, 31, 31, 31, 31, 31], MonsterRandomAttrType.AdSwitch).Sum());
-        Assert.Equal(30, Draw(() => Common.CheckRandomAttr([31, 31, 31, 31, 31, 31], MonsterRandomAttrType.Npc).Min()).Max());
-        Assert.Equal(14, Draw(() => Common.CheckRandomAttr([31, 31, 30, 31, 31, 31], MonsterRandomAttrType.Npc)[2]).Max());
+        Assert.Equal(
+            30, Draw(() => Common.CheckRandomAttr([31, 31, 31, 31, 31, 31], MonsterRandomAttrType.Npc).Min()).Max());
+        Assert.Equal(
+            14, Draw(() => Common.CheckRandomAttr([31, 31, 30, 31, 31, 31], MonsterRandomAttrType.Npc)[2]).Max());
     }
 
     [Fact]
@@ -73,7 +77,8 @@ public sealed class GameMathTests : RuleTests
     public void Stars_follow_the_level(int level, int lowestWild, int highestWild, int ofCharacter)
     {
         var wild = Draw(() => Common.GetMonsterStarByLevel(level));
-        Assert.Equal((lowestWild, highestWild, ofCharacter), (wild.Min(), wild.Max(), Common.GetMonsterStarByNpc(level)));
+        Assert.Equal(
+            (lowestWild, highestWild, ofCharacter), (wild.Min(), wild.Max(), Common.GetMonsterStarByNpc(level)));
     }
 
     [Fact]

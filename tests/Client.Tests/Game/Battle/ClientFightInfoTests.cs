@@ -48,7 +48,9 @@ public sealed class ClientFightInfoTests : RuleTests
             listStrRoundData = { "idMonster@3$idChoose@3$strDoInfo@1", "idMonster@1" },
             nextFightState = (int)FightState.Finish,
         });
-        Assert.Equal((hp, round, round, state), (monster.curHp, battle.curRound, battle.listRoundInfo.Count, battle.serverFightState));
+        Assert.Equal(
+            (hp, round, round, state),
+            (monster.curHp, battle.curRound, battle.listRoundInfo.Count, battle.serverFightState));
     }
 
     [Theory]
@@ -69,7 +71,8 @@ public sealed class ClientFightInfoTests : RuleTests
     [InlineData(FightState.Choose, 78, "3|10002|", -1)]
     [InlineData(FightState.ChooseSwitchMonster, 77, "3|10002|", -1)]
     [InlineData(FightState.ChooseSwitchMonster, 77, "3|4|", 4)]
-    public void Only_the_owner_chooses_and_only_what_the_state_allows(FightState state, int role, string text, int stored)
+    public void Only_the_owner_chooses_and_only_what_the_state_allows(
+        FightState state, int role, string text, int stored)
     {
         battle.serverFightState = state;
         battle.SetFMChooseData(role, text);
@@ -86,5 +89,6 @@ public sealed class ClientFightInfoTests : RuleTests
         Logged.Expect("RandomChooseSwitch没有找到可替换的");
     }
 
-    static string Fighter(int id, int team) => $"id:{id}#id_info:77#id_monster:5#id_quality:2#level:10#attribute:31_0_0_0_0_0#curHp:-1#team:{team}";
+    static string Fighter(int id, int team) =>
+        $"id:{id}#id_info:77#id_monster:5#id_quality:2#level:10#attribute:31_0_0_0_0_0#curHp:-1#team:{team}";
 }

@@ -6,7 +6,8 @@ public sealed class ItemModuleTests : RuleTests
     [InlineData("1_5||20111_2", "1_5|20111_2")]
     [InlineData("81_1_0,1", "81_1_0,1")]
     [InlineData("20111|20111_2_a_b|404_1", "")]
-    public void A_list_keeps_only_entries_that_name_an_item(string text, string kept) => Assert.Equal(kept, Text(Items(text)));
+    public void A_list_keeps_only_entries_that_name_an_item(string text, string kept) =>
+        Assert.Equal(kept, Text(Items(text)));
 
     [Theory]
     [InlineData("1_7|1_x")]
@@ -31,7 +32,8 @@ public sealed class ItemModuleTests : RuleTests
     [InlineData("", Sand, -2, true, true, "20111_-2")]
     [InlineData("", Sand, 0, false, true, "")]
     [InlineData("", 404, 1, false, false, "")]
-    public void Counts_change_within_their_limits(string before, int id, int change, bool canNegative, bool done, string after)
+    public void Counts_change_within_their_limits(
+        string before, int id, int change, bool canNegative, bool done, string after)
     {
         var bag = Items(before);
         Assert.Equal((done, after), (ItemModule.ChangeOneItem(bag, id, change, "", canNegative), Text(bag)));
@@ -60,7 +62,9 @@ public sealed class ItemModuleTests : RuleTests
         var (bag, monster) = (Items("41_9|51_1"), Monster("id_quality:1#level:5#curHp:1"));
         Assert.Equal(used > 0, ItemModule.UseItem_MonsterExp(bag, monster, request, out var count));
         Assert.Equal((used, left), (count, Text(bag)));
-        Assert.Equal(used > 0 ? (6, monster.maxHp, "41_3") : (5, 1, ""), (monster.level, monster.curHp, Text(monster.listDecReward)));
+        Assert.Equal(
+            used > 0 ? (6, monster.maxHp, "41_3") : (5, 1, ""),
+            (monster.level, monster.curHp, Text(monster.listDecReward)));
     }
 
     [Fact]
@@ -114,7 +118,8 @@ public sealed class ItemModuleTests : RuleTests
         var chest = new ArenaBoxInfo();
         chest.Init(0, new("81_1_1,4"));
         chest.SetState(ArenaBoxState.state_unlock);
-        Assert.Equal(("2,4", "5阶竞技场", "1.50小时"), (chest.itemInfo.content, chest.GetStrTextGrade(), chest.GetStrUnlockTime()));
+        Assert.Equal(
+            ("2,4", "5阶竞技场", "1.50小时"), (chest.itemInfo.content, chest.GetStrTextGrade(), chest.GetStrUnlockTime()));
         Assert.Equal("1_600|42_3|20111_22", Text(chest.GetListReward()));
     }
 }

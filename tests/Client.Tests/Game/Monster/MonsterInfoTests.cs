@@ -33,11 +33,13 @@ public sealed class MonsterInfoTests : RuleTests
     public void Merging_updates_in_place_appends_removes_and_skips_what_is_damaged()
     {
         Logged.Allow("");
-        var role = new RoleInfo { listMonsterInfo = [Monster("id:1"), Monster("id:2"), Monster("id:3"), Monster("id:4")] };
+        var role =
+            new RoleInfo { listMonsterInfo = [Monster("id:1"), Monster("id:2"), Monster("id:3"), Monster("id:4")] };
         role.SetListFM("1_0");
         MonsterModule.UpdateListMonsterInfo(role,
         [
-            "id:9#id_monster:5", "id:1#id_monster:5#level:11", "id:2#id_monster:5#state_data:3_0", "id:3#state_data:3_0#level:x",
+            "id:9#id_monster:5", "id:1#id_monster:5#level:11", "id:2#id_monster:5#state_data:3_0",
+            "id:3#state_data:3_0#level:x",
             "id:4#id_monster:5#level:20#exp:x", "id:7#id_monster:404", "id:8#id_monster:5#state_data:3_0",
         ]);
         Assert.Equal([(1, 11), (4, 10), (9, 1)], role.listMonsterInfo.Select(monster => (monster.id, monster.level)));
@@ -67,7 +69,8 @@ public sealed class MonsterInfoTests : RuleTests
         var monster = new MonsterInfo();
         monster.Init(3, Plain, 77, level: 5, star: 2, MonsterRandomAttrType.Wild);
         Assert.Equal([Tackle, Lullaby], monster.listSkillInfo.Take(2).Select(slot => slot.id).Order());
-        Assert.Equal((2, monster.maxHp, "20111_2"), (monster.GetNullSkillIndex(), monster.curHp, Text(monster.listDecReward)));
+        Assert.Equal(
+            (2, monster.maxHp, "20111_2"), (monster.GetNullSkillIndex(), monster.curHp, Text(monster.listDecReward)));
 
         monster.InitByUpMonster(200);
         Assert.Equal((100, 3, 3), (monster.level, monster.id_quality, monster.GetNullSkillIndex()));
@@ -88,7 +91,8 @@ public sealed class MonsterInfoTests : RuleTests
         var enemy = new FightMonsterInfo(Monster(), 0);
         Assert.Equal(Ember, Monster($"id_skills:{Lullaby}_{Tackle}_{Ember}").GetAttSkillInfo(enemy).id);
         Assert.Equal(Tackle, Monster($"id_skills:{Lullaby}").GetAttSkillInfo(enemy).id);
-        Logged.Expect("Error,没有可用技能, GetStringFightData = 1$5$-1$2$1$1$1$0_0$$10$0$46$46$25$25$25$13$13$10007_-1_-1_-1");
+        Logged.Expect(
+            "Error,没有可用技能, GetStringFightData = 1$5$-1$2$1$1$1$0_0$$10$0$46$46$25$25$25$13$13$10007_-1_-1_-1");
     }
 
     [Theory]
@@ -101,8 +105,9 @@ public sealed class MonsterInfoTests : RuleTests
         var slot = new SkillInfo(id);
         Assert.Equal(id, slot.id);
         Assert.Equal(
-            texts.Split('|'),
-            new[] { slot.PPToString(), slot.AttTypeToString(), slot.AttTypeToString2(), slot.AttPerToString(), slot.ProToString() });
+            texts,
+            $"{slot.PPToString()}|{slot.AttTypeToString()}|{slot.AttTypeToString2()}"
+            + $"|{slot.AttPerToString()}|{slot.ProToString()}");
     }
 
     [Fact]

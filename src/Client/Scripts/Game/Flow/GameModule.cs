@@ -1,11 +1,11 @@
 namespace Client;
 
-/// <summary>What the whole client shares about the running game: its state, its switches and the player's data.</summary>
+/// <summary>What the whole client shares: the game's state, its switches and the player's data.</summary>
 public sealed partial class GameModule : Component
 {
     public GameState curGameState;
 
-    /// <summary>A battle has been asked for and has not begun. Everything in the world stands still meanwhile.</summary>
+    /// <summary>A battle has been asked for and has not begun. The world stands still meanwhile.</summary>
     public bool isWaitToFight;
     public bool isOpenMusic = true;
     public bool isOpenSound = true;

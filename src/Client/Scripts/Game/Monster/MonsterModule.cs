@@ -1,9 +1,9 @@
 namespace Client;
 
-/// <summary>The rules over a role's monsters. They keep nothing: each acts on the role or list that it is given.</summary>
+/// <summary>The rules over a role's monsters. Each acts on the role or the list that it is given.</summary>
 public static class MonsterModule
 {
-    /// <summary>Merges the server's records. A known monster keeps its object, since teams and screens refer to it.</summary>
+    /// <summary>Merges the server's records. A known monster keeps its object, which teams refer to.</summary>
     public static void UpdateListMonsterInfo(RoleInfo roleInfo, List<string> listStrMonsterInfo)
     {
         foreach (var text in listStrMonsterInfo)
@@ -33,10 +33,11 @@ public static class MonsterModule
 
     /// <summary>The lowest team slot that nobody holds, or -1.</summary>
     public static int GetFreeFMNum(List<FightMonsterInfo> team) => Enumerable.Range(0, TeamText.Slots).FirstOrDefault(
-        slot => !team.Exists(member => member.monsterInfo.state == MonsterState.Fight && member.monsterInfo.num_state == slot),
+        slot => !team.Exists(
+            member => member.monsterInfo.state == MonsterState.Fight && member.monsterInfo.num_state == slot),
         -1);
 
-    /// <summary>Puts a monster into the first free slot of the team (<paramref name="isUp"/> 1) or takes it out.</summary>
+    /// <summary>Puts a monster into the team's first free slot (<paramref name="isUp"/> 1) or takes it out.</summary>
     public static bool UpOrDownFightMonster(RoleInfo roleInfo, int id, int isUp)
     {
         if (GetMonsterInfoById(roleInfo.listMonsterInfo, id) is not { } monster)

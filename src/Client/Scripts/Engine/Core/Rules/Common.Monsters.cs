@@ -36,9 +36,8 @@ public static partial class Common
     {
         var perfect = type == MonsterRandomAttrType.Wild ? 2 : 3;
         var lowest = type == MonsterRandomAttrType.AdSwitch ? 15 : 0;
-        var pool = Enumerable.Range(0, StatCount)
-            .Select(i => !Enum.IsDefined(type) ? -1 : i < perfect ? PerfectValue : (int)Random(lowest, PerfectValue + 1))
-            .ToList();
+        int Value(int index) => index < perfect ? PerfectValue : (int)Random(lowest, PerfectValue + 1);
+        var pool = Enumerable.Range(0, StatCount).Select(index => Enum.IsDefined(type) ? Value(index) : -1).ToList();
         return CheckRandomAttr([.. Enumerable.Range(0, StatCount).Select(_ => DrawFrom(pool))], type);
     }
 

@@ -23,7 +23,8 @@ public static partial class GameMath
             return level + growth + 10;
 
         var personality = JsonModule.Instance.GetCharacterInfoJsonItemById(monster.id_character);
-        return (growth + 5) * (personality?.index_up == (int)type ? 1.1f : personality?.index_down == (int)type ? 0.9f : 1);
+        var bent = personality?.index_up == (int)type ? 1.1f : personality?.index_down == (int)type ? 0.9f : 1;
+        return (growth + 5) * bent;
     }
 
     /// <summary>The experience that must be passed to leave a level.</summary>
@@ -53,7 +54,8 @@ public static partial class GameMath
 
         var (attack, defence) =
             skill.attType == SkillInfo.Physical ? (attacker.att, target.def) : (attacker.satt, target.sdef);
-        var damage = spread * (attack * ((EffectiveLevel(attacker) * 0.4f + 2) * skill.attPer) / defence / 50 + 2) / 255;
+        var damage =
+            spread * (attack * ((EffectiveLevel(attacker) * 0.4f + 2) * skill.attPer) / defence / 50 + 2) / 255;
         var ownElement = attacker.listNature.Contains(skill.nature) ? 1.5f : 1;
         return damage * (ownElement * target.GetDefNatureNumById(skill.nature));
     }
@@ -71,7 +73,8 @@ public static partial class GameMath
     public static Vector3 GetRelativePosition(Node origin, Vector3 position)
     {
         var offset = position - origin.Position;
-        return new(Vector3.Dot(offset, origin.Right), Vector3.Dot(offset, origin.Up), Vector3.Dot(offset, origin.Forward));
+        return new(
+            Vector3.Dot(offset, origin.Right), Vector3.Dot(offset, origin.Up), Vector3.Dot(offset, origin.Forward));
     }
 
     /// <summary>A star counts as three levels.</summary>

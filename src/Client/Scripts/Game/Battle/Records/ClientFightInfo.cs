@@ -25,7 +25,7 @@ public sealed class ClientFightInfo : TextRecord
     public Team myTeam;
     public FightUserInfo? myFUInfo = new();
 
-    /// <summary>Held back until the whole text is read, because it may stand before the fighters that it names.</summary>
+    /// <summary>Held back until the end: the key may stand before the fighters that it names.</summary>
     string fieldIds = "";
 
     protected override RecordSyntax Syntax => RecordSyntax.Semicolon("ClientFightInfo") with { LogsCause = true };
@@ -36,7 +36,8 @@ public sealed class ClientFightInfo : TextRecord
         listCurFMInfo.AddRange(Common.StringToListInt(s, '_').Select(GetFMInfoById).OfType<FightMonsterInfo>());
     }
 
-    public string GetStrListCurFMId() => Common.ListToString(listCurFMInfo.Select(fighter => fighter.monsterInfo.id), '_');
+    public string GetStrListCurFMId() =>
+        Common.ListToString(listCurFMInfo.Select(fighter => fighter.monsterInfo.id), '_');
 
     public void SetMyTeam() => SetMyTeam(GameModule.Instance.roleInfo.id);
 
@@ -137,7 +138,8 @@ public sealed class ClientFightInfo : TextRecord
 
     FightUserInfo? FindOwner(int id_monsterSql, string sought) =>
         listFightUserInfo.Find(user => user.GetFMInfoById(id_monsterSql) != null)
-        ?? Missing<FightUserInfo>(Invariant($"Error, 没有找到{sought}, id_fight = {id_fight}, id_monsterSql = {id_monsterSql}"));
+        ?? Missing<FightUserInfo>(
+            Invariant($"Error, 没有找到{sought}, id_fight = {id_fight}, id_monsterSql = {id_monsterSql}"));
 
     static T? Missing<T>(string message) where T : class
     {

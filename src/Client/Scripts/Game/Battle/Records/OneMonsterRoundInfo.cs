@@ -8,7 +8,7 @@ public sealed class OneMonsterRoundInfo : TextRecord
     /// <summary>A <see cref="SpecialId"/> or a skill id.</summary>
     public int idChoose = ChooseInfo.Nothing;
 
-    /// <summary>The outcome: a <see cref="HitInfo"/>, a success flag, the incoming monster or "status,number".</summary>
+    /// <summary>The outcome: a hit record, a success flag, the incoming monster or "status,number".</summary>
     public string strDoInfo = "";
 
     protected override RecordSyntax Syntax =>

@@ -60,7 +60,9 @@ public sealed class ItemInfo
 
     /// <summary>The item's description, with its value filled in.</summary>
     public string GetContentString() =>
-        infoJson == null ? "" : string.Format(CultureInfo.InvariantCulture, Regex.Unescape(infoJson.des), infoJson.value);
+        infoJson == null
+            ? ""
+            : string.Format(CultureInfo.InvariantCulture, Regex.Unescape(infoJson.des), infoJson.value);
 
     public string ItemInfoToString() => content == "" ? Invariant($"{id}_{num}") : Invariant($"{id}_{num}_{content}");
 }

@@ -12,8 +12,8 @@ public static partial class ItemModule
         if (monsterInfo == null || monsterInfo.level >= monsterInfo.GetMaxLevel())
             return false;
         var stacks = GetListItemInfoByItemType(list, ItemType.monster_exp);
-        return stacks.Count > 0
-            && stacks.Sum(stack => stack.infoJson!.value * stack.num) >= (float)monsterInfo.GetMaxExp() - monsterInfo.exp;
+        var missing = (float)monsterInfo.GetMaxExp() - monsterInfo.exp;
+        return stacks.Count > 0 && stacks.Sum(stack => stack.infoJson!.value * stack.num) >= missing;
     }
 
     /// <summary>Whether the player has the items, and the monsters outside the arena team, for the next star.</summary>
@@ -31,11 +31,13 @@ public static partial class ItemModule
             && CommonClient.CheckMonsterCanDelete(other.id));
 
         return ReadCost(grade.useItem).All(cost => GetItemInfoById(list, cost.id).num >= cost.num)
-            && Common.StringToEntries(grade.useMonster).All(cost => cost is not [var star, var count, ..] || Materials(star) >= count);
+            && Common.StringToEntries(grade.useMonster)
+                .All(cost => cost is not [var star, var count, ..] || Materials(star) >= count);
     }
 
-    /// <summary>Feeds experience items until the level cap. Those used come back when the monster is decomposed.</summary>
-    public static bool UseItem_MonsterExp(List<ItemInfo> list, MonsterInfo monster, string itemString, out int useItemNum)
+    /// <summary>Feeds experience items up to the level cap. Decomposing the monster returns them.</summary>
+    public static bool UseItem_MonsterExp(
+        List<ItemInfo> list, MonsterInfo monster, string itemString, out int useItemNum)
     {
         var used = Use(list, itemString, ItemType.monster_exp, value => MonsterModule.ChangeMonsterExp(monster, value));
         monster.AddDecomposeReward(used);

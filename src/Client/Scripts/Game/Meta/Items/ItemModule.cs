@@ -37,7 +37,8 @@ public static partial class ItemModule
         }
     }
 
-    public static string ListItemInfoToString(List<ItemInfo>? list) => string.Join('|', ListItemInfoToListString(list ?? []));
+    public static string ListItemInfoToString(List<ItemInfo>? list) =>
+        string.Join('|', ListItemInfoToListString(list ?? []));
 
     public static List<string> ListItemInfoToListString(List<ItemInfo> list) =>
         list.ConvertAll(stack => stack.ItemInfoToString());
@@ -91,7 +92,7 @@ public static partial class ItemModule
 
     public static void DeleteItem(List<ItemInfo> list, ItemInfo stack) => list.Remove(stack);
 
-    /// <summary>Removes second stacks of stackable items, and chests beyond the fourth. True if there were any.</summary>
+    /// <summary>Removes second stacks of stackable items, and chests beyond the fourth. True if any.</summary>
     public static bool CheckItemRepeat(List<ItemInfo> list)
     {
         var seen = new HashSet<int>();
@@ -99,7 +100,7 @@ public static partial class ItemModule
         return removed + list.RemoveAll(GetListArenaBoxInfo(list).Skip(MaxArenaBoxes).Contains) > 0;
     }
 
-    /// <summary>Whether the list holds every item that the text names, as many as it asks for and at least one.</summary>
+    /// <summary>Whether the list holds as many of each item as the text asks for, and at least one.</summary>
     public static bool CheckIsEnough(List<ItemInfo> list, string? itemString) =>
         ReadCost(itemString).All(cost => GetItemInfoById(list, cost.id).num >= Math.Max(cost.num, 1));
 

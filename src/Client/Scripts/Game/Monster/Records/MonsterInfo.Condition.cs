@@ -16,7 +16,8 @@ public sealed partial class MonsterInfo
     }
 
     /// <summary>The entry of a status that the monster holds, or null.</summary>
-    public MonsterAbStateData? GetAbState(MonsterAbState abState) => listAbState.FindLast(held => held.id == (int)abState);
+    public MonsterAbStateData? GetAbState(MonsterAbState abState) =>
+        listAbState.FindLast(held => held.id == (int)abState);
 
     /// <summary>True when a status was gained or lost; renewing the count of a held one does not count.</summary>
     public bool ChangeAbState(MonsterAbStateData data, bool isAdd)
@@ -34,7 +35,7 @@ public sealed partial class MonsterInfo
         return held == null;
     }
 
-    /// <summary>Takes over what outlasts a battle from this monster's fighter: hit points and all but confusion.</summary>
+    /// <summary>Takes what outlasts a battle from its fighter: hit points and all but confusion.</summary>
     public void SycnMonsterInfo(MonsterInfo m_info)
     {
         curHp = m_info.curHp;

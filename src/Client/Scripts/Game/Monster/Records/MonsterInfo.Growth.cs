@@ -26,7 +26,8 @@ public sealed partial class MonsterInfo
     public void DrawIndividualValues(MonsterRandomAttrType attrType)
     {
         var drawn = Common.GetRandomAttr(attrType);
-        attr = new() { hp = drawn[0], att = drawn[1], def = drawn[2], satt = drawn[3], sdef = drawn[4], speed = drawn[5] };
+        attr =
+            new() { hp = drawn[0], att = drawn[1], def = drawn[2], satt = drawn[3], sdef = drawn[4], speed = drawn[5] };
     }
 
     public void InitByCatch(int id, int id_info)
@@ -46,7 +47,8 @@ public sealed partial class MonsterInfo
     public void InitByUpMonster(int upLevel)
     {
         level = Math.Min(level + upLevel, MaxLevel);
-        foreach (var outgrown in JsonModule.Instance.listMonsterStarInfoJson.SkipLast(1).Where(row => level >= row.level_max))
+        var grades = JsonModule.Instance.listMonsterStarInfoJson;
+        foreach (var outgrown in grades.SkipLast(1).Where(row => level >= row.level_max))
             id_quality = Math.Max(id_quality, outgrown.star + 1);
         Rebuild();
     }
@@ -99,8 +101,9 @@ public sealed partial class MonsterInfo
     void CreateDecomposeReward()
     {
         listDecReward.Clear();
-        var cost = JsonModule.Instance.GetMonsterStarInfoJsonItemByStar(id_quality - 1)?.useItem;
-        foreach (var stack in ItemModule.StringToListItemInfo(cost).Where(stack => stack.id == (int)ItemId.star_material))
+        var grade = JsonModule.Instance.GetMonsterStarInfoJsonItemByStar(id_quality - 1);
+        var cost = ItemModule.StringToListItemInfo(grade?.useItem);
+        foreach (var stack in cost.Where(stack => stack.id == (int)ItemId.star_material))
             AddDecomposeReward(stack.id, stack.num / 2);
     }
 }

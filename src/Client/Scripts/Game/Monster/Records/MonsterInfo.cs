@@ -64,7 +64,7 @@ public sealed partial class MonsterInfo : TextRecord
             curHp = maxHp;
     }
 
-    /// <summary>Works the six stats out again, after a change of level, star, personality or individual values.</summary>
+    /// <summary>Works the six stats out again, after a change of anything that they follow from.</summary>
     public void UpdateAttr()
     {
         int Stat(TypeAttribute type) => (int)GameMath.GetMonsterAttribute(type, this);
@@ -94,7 +94,8 @@ public sealed partial class MonsterInfo : TextRecord
         keys.Custom("attribute", AttributeToString, StringToAttribute);
         keys.Custom("effort", EffortToString, StringToEffort);
         keys.Custom("id_skills", SkillInfoString, text => InitSkill(Common.StringToListInt(text, '_')));
-        keys.Field("decompose_reward", ref listDecReward, ItemModule.ListItemInfoToString, ItemModule.StringToListItemInfo);
+        keys.Field(
+            "decompose_reward", ref listDecReward, ItemModule.ListItemInfoToString, ItemModule.StringToListItemInfo);
     }
 
     protected override void AfterReading() => UpdateInfo();
@@ -120,7 +121,8 @@ public sealed partial class MonsterInfo : TextRecord
 
     void Derive()
     {
-        var species = infoJson ?? throw new FormatException("The species " + Common.IntToString(id_monster) + " is unknown.");
+        var species = infoJson
+            ?? throw new FormatException("The species " + Common.IntToString(id_monster) + " is unknown.");
         CreateNature(species);
         CreateRaceInfo(species);
         CreateLevelSkill(species);
@@ -136,7 +138,8 @@ public sealed partial class MonsterInfo : TextRecord
     void CreateRaceInfo(MonsterInfoJsonItem species)
     {
         if (Common.StringToListInt(species.raceInfo, '_') is { Count: >= 6 } race)
-            raceInfo = new() { hp = race[0], att = race[1], def = race[2], satt = race[3], sdef = race[4], speed = race[5] };
+            raceInfo =
+                new() { hp = race[0], att = race[1], def = race[2], satt = race[3], sdef = race[4], speed = race[5] };
     }
 
     void CreateLevelSkill(MonsterInfoJsonItem species) => listLevelSkill =

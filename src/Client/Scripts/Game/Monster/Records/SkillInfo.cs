@@ -43,7 +43,8 @@ public sealed class SkillInfo
 
     static SkillInfoJsonItem? FindRow(int id)
     {
-        var row = JsonModule.Instance.GetSkillInfoJsonItemById(id) ?? JsonModule.Instance.GetSkillInfoJsonItemById(Fallback);
+        var row = JsonModule.Instance.GetSkillInfoJsonItemById(id)
+            ?? JsonModule.Instance.GetSkillInfoJsonItemById(Fallback);
         if (row == null)
             Log.Error("技能出错 id_skill = 10002");
         return row;

@@ -1,6 +1,6 @@
 namespace Client;
 
-/// <summary>A role's small state: the guide, today's videos, used gift codes, beaten characters and open gates.</summary>
+/// <summary>A role's small state: the guide, today's videos, gift codes, beaten characters and open gates.</summary>
 public sealed class OtherInfo : TextRecord
 {
     const int DailyVideos = 5;

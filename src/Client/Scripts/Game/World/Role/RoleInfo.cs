@@ -38,7 +38,8 @@ public sealed partial class RoleInfo : TextRecord
         RecordSyntax.Hash("RoleInfo") with { AbortText = "Error, 读SQL报错, value = " };
 
     /// <summary>Reads "map_x,y,z"; a text without both parts stands for the birthplace.</summary>
-    public void StrPosToPosInfo(string? strPos) => (id_map, pos) = ReadPlace(strPos) ?? ReadPlace(Define.strPosBorn)!.Value;
+    public void StrPosToPosInfo(string? strPos) =>
+        (id_map, pos) = ReadPlace(strPos) ?? ReadPlace(Define.strPosBorn)!.Value;
 
     /// <summary>The map and the position, to two decimals.</summary>
     public string PosInfoToString()
@@ -57,7 +58,8 @@ public sealed partial class RoleInfo : TextRecord
 
     public string GetStrTransmit() => WritePlace(id_transmit, pos_transmit);
 
-    public void SetTransmit(string? text) => (id_transmit, pos_transmit) = ReadPlace(text) ?? (id_transmit, pos_transmit);
+    public void SetTransmit(string? text) =>
+        (id_transmit, pos_transmit) = ReadPlace(text) ?? (id_transmit, pos_transmit);
 
     public bool HasNpcBlockId(int id) => Common.StringToListInt(listStrNpcBlockId, '_').Contains(id);
 
@@ -103,7 +105,8 @@ public sealed partial class RoleInfo : TextRecord
         keys.Unwritten("strListRecordId", text => strListRecordId = text);
     }
 
-    static (int id, Vector3 pos)? ReadPlace(string? text) => Common.StringToListString(text, '_') is [var id, var pos, ..]
+    static (int id, Vector3 pos)? ReadPlace(string? text) =>
+        Common.StringToListString(text, '_') is [var id, var pos, ..]
         ? (Common.StringToInt(id), Common.StringToVector3(pos))
         : null;
 

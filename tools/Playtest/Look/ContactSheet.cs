@@ -54,7 +54,7 @@ static class ContactSheet
 
         var camera = stand.Find<Camera>("Camera");
         camera.Node.Euler = new(pitch, 0, 0);
-        camera.Node.Position = box.Center - camera.Node.Forward * room / 2 / float.TanPi(FieldOfView / 360) / zoom;
+        camera.Node.Position = box.Center - camera.Node.Forward * (room / float.TanPi(FieldOfView / 360) + box.Size.Z) / 2 / zoom;
         Template.Parse($"""
             <RawImage size="{cell.X},{cell.Y}"><Label anchor="fill-top" size="0,40" style="small" text="{model.Name}" /></RawImage>
             """)

@@ -46,7 +46,7 @@ public sealed class MovingBatches
         }
 
         var isPerspective = !view.Camera.Orthographic;
-        var shownSize = view.Magnification(box) * matrix.Y.AsVector3().Length();
+        var shownSize = view.Magnification(box) * matrix.Z.AsVector3().Length();
         var showsShadow = isPerspective && shownSize >= SmallestShadowCaster;
         Meshes.Add(mesh.Geometry, matrix, light, showsShadow ? ground : null, isPerspective, SmallestShape / shownSize);
     }

@@ -8,9 +8,9 @@ readonly record struct Sunlight(Vector3 ToSun, float Strength = 1)
     /// <summary>How far a shadow falls for each unit of height. It is shorter than it should be, to stay underfoot.</summary>
     public static readonly Vector2 ShadowSlant = new(0.22f, 0.26f);
 
-    static readonly Vector3 Sun = new(0.39f, 0.34f, 0.24f);
-    static readonly Vector3 FromAbove = new(0.72f, 0.75f, 0.82f);
-    static readonly Vector3 FromBelow = new(0.66f, 0.62f, 0.63f);
+    static readonly Vector3 Sun = new(0.32f, 0.28f, 0.19f);
+    static readonly Vector3 FromAbove = new(0.77f, 0.79f, 0.86f);
+    static readonly Vector3 FromBelow = new(0.75f, 0.7f, 0.72f);
 
     public static Sunlight Behind(Node viewer) =>
         new(Vector3.Normalize(new(-0.5f, 0.5f, -0.7f)).RotatedBy(viewer.Rotation));

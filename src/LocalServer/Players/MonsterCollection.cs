@@ -33,7 +33,8 @@ public sealed class MonsterCollection(Player player)
     /// <exception cref="Refusal">The collection is full.</exception>
     public MonsterInfo Adopt(MonsterInfo monster)
     {
-        Refusal.Unless(!IsFull, "the collection is full");
+        if (IsFull)
+            throw new Refusal("the collection is full") { Notice = "精灵已满，先分解几只再来吧" };
         monster.InitByCatch(player.Store.ReserveMonster(player.Id), player.Id);
         All.Add(monster);
         return monster;

@@ -46,7 +46,7 @@ public sealed class Player
     public IBattle? Battle { get; set; }
 
     /// <summary>The character who has just beaten the player and would, left alone, challenge again at once.</summary>
-    internal int? BeatenBy { get; set; }
+    internal Character? BeatenBy { get; set; }
 
     internal Outbox Outbox { get; }
 

@@ -10,10 +10,18 @@ static class Features
         Travel.Map(router);
         MapService.Map(router);
         MapWorkshop.Map(router);
+        Dialogs.Map(router);
         Teams.Map(router);
+        Training.Map(router);
+        Partings.Map(router);
+        Patches.Map(router);
         Skills.Map(router);
+        Shop.Map(router);
+        Draws.Map(router);
+        GiftCodes.Map(router);
         MissionRewards.Map(router);
         Guide.Map(router);
+        Matching.Map(router);
         ArenaStandings.Map(router);
         Trusteeship.Map(router);
         Battles.Map(router);

@@ -57,11 +57,14 @@ public sealed class Router
         }
         catch (Exception failure)
         {
-            if (failure is Refusal or FormatException)
-                Log.Info($"Refused {request.GetType().Name}: {(failure as Refusal)?.Message ?? "a text is malformed"}.");
-            else
+            var refusal = failure is FormatException ? new("a text is malformed") : failure as Refusal;
+            if (refusal == null)
                 Log.Exception(failure);
-            session.Send((failure as Refusal)?.Reply ?? BlankReplyTo(request));
+            else
+                Log.Info($"Refused {request.GetType().Name}: {refusal.Message}.");
+            if (refusal?.Notice is { } notice)
+                session.Send(new ShowMaxTips_S2C { code = (int)ErrorCodeDefine.Code_Success, str = notice });
+            session.Send(refusal?.Reply ?? BlankReplyTo(request));
             if (failure is Refusal { Sequel: { } sequel })
                 session.Send(sequel);
         }

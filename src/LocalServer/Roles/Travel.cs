@@ -6,6 +6,9 @@ public static class Travel
     const int ToStart = 1;
     const int ThroughGate = 2;
 
+    /// <summary>A character walks up to 4 units toward the role, and sees 4 more from there.</summary>
+    const float OutOfSight = 8;
+
     static WorldAtlas Atlas => WorldAtlas.Shipped;
 
     public static void Put(Player player, Place place) => (player.Role.id_map, player.Role.pos) = place;
@@ -35,6 +38,9 @@ public static class Travel
         var size = Atlas.Map(place.MapId)?.mapSize ?? default;
         var isInside = place.Pos.X > -1 && place.Pos.X < size.X && place.Pos.Z > -1 && place.Pos.Z < size.Y;
         Refusal.Unless(place.MapId == player.Role.id_map && isInside, "the position is not on the role's map");
+
+        if (player.BeatenBy is { } winner && Vector3.Distance(winner.Info.pos, place.Pos) > OutOfSight)
+            player.BeatenBy = null;
 
         // Half way up a slope is no place to log in at: the last level ground stands.
         if (Atlas.IsOnLand(place))

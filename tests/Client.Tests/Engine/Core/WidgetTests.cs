@@ -132,6 +132,19 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void TheFadeCostsAPassOnlyWhileItHidesSomething()
+    {
+        var camera = Template.Parse("""<Camera with="BlackScreenSpread" />""").Instantiate().Get<Camera>();
+
+        foreach (var (radius, given) in new (float, float?)[] { (0.25f, 0.25f), (1, null) })
+        {
+            BlackScreenSpread.Instance.radius = radius;
+            screen.Frame();
+            Assert.Equal(given, camera.PostEffect?.GetFloat("_Radius"));
+        }
+    }
+
+    [Fact]
     public void TheConsoleOpensWithItsKeyCollapsesRepeatsAndClears()
     {
         screen.Place("""<Use template="prefabs/ui/debug/windowlog" />""");

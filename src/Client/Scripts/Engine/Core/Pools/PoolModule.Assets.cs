@@ -5,6 +5,8 @@ public sealed partial class PoolModule
 {
     public Sprite? GetPoolSprite(string key) => Sprite.Find(key) ?? Missing<Sprite>("获取Sprite失败，spriteName = " + key);
 
+    public Shader? GetPoolShader(string key) => Shader.Find(key) ?? Missing<Shader>("获取Shader失败，shaderName = " + key);
+
     public AudioClip? GetPoolAudio(string key) =>
         AudioClip.Find(key) ?? Missing<AudioClip>("获取Audio失败，audioName = " + key);
 

@@ -5,6 +5,10 @@ public static partial class CommonClient
 {
     public static Vector2 InputPointToSceenPoint(Vector2 screenPoint) => Screen.ToCanvas(screenPoint);
 
+    /// <summary>Where on the canvas the main camera shows a point of the world.</summary>
+    public static Vector3 WorldToScreenPoint(Vector3 position) =>
+        Camera.Main is { } camera ? new(Screen.ToCanvas(camera.WorldToScreen(position).XY()), 0) : Vector3.Zero;
+
     /// <summary>Whether a touch lies in a box of the rectangle's size around a point of the canvas.</summary>
     public static bool CheckPointInObj(Vector2 touchPoint, Vector3 objPos, UiRect rect) =>
         Area.Around(objPos.XY(), rect.Size).Contains(InputPointToSceenPoint(touchPoint));

@@ -16,6 +16,7 @@ public sealed class Item_Button : PooledObject
         {
             Node.Get<Image>().Sprite = PoolModule.Instance.GetPoolSprite("button_bg2");
             text.Color = CommonClient.GetColor(LabelColors[type - 1]);
+            text.OutlineColor = Theme.Color(LabelColors[type - 1] is ColorType.Black or ColorType.Blue ? "cream" : "cocoa");
         }
         (text.Text, actionClick, Node.Rect.Size) = (str, action, new(width, height));
     }

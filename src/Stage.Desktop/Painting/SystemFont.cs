@@ -8,6 +8,9 @@ sealed class SystemFont : IFontMetrics
 {
     const float MeasuringSize = 256;
 
+    // Bold is struck twice, side by side. Thickening all round would clog characters of many strokes, such as 叠.
+    const float BoldSpread = 0.02f;
+
     static readonly string[] SimplifiedChinese = ["zh-Hans", "zh-CN"];
 
     readonly Dictionary<Rune, Glyph> glyphs = [];
@@ -40,8 +43,10 @@ sealed class SystemFont : IFontMetrics
         foreach (var glyph in text.EnumerateRunes().Select(GlyphOf))
         {
             using var font = Sized(glyph.Typeface, size);
-            font.Embolden = bold;
-            builder.AddHorizontalRun([glyph.Id], font, [x], 0);
+            if (bold)
+                builder.AddHorizontalRun([glyph.Id, glyph.Id], font, [x - BoldSpread * size, x + BoldSpread * size], 0);
+            else
+                builder.AddHorizontalRun([glyph.Id], font, [x], 0);
             x += glyph.Advance * size;
         }
         return builder.Build();

@@ -42,11 +42,10 @@ public static class Battles
             WorldAtlas.Shipped.HasWild(player.Role.id_map, request.id_monster, request.id_level),
             "no such monster lives on this map");
         var opponent = Opponents.Wild(request.id_monster, request.id_level);
+        List<string> Settle(bool won) => won ? Spoils.ForWildWin(player) : [];
         player.Send(new BeginFightMonster_S2C
         {
-            strFightInfoData = Begin(
-                player, FightType.WildMonster, FightTeamOf(player), opponent, won =>
-                    won ? Spoils.ForWildWin(player) : []),
+            strFightInfoData = Begin(player, FightType.WildMonster, FightTeamOf(player), opponent, Settle),
         });
     }
 
@@ -85,14 +84,20 @@ public static class Battles
 
         var round = battle.Play(choice, player.Now.DateTime);
         if (record.fightType != FightType.Arena)
-            battle.Player.Fighters.ForEach(
-                fighter => player.Monsters.Own(fighter.monsterInfo.id).SycnMonsterInfo(fighter.monsterInfo));
+            KeepWounds(player, battle);
         player.Battle = battle.Outcome == null ? encounter with { State = record.InfoToString() } : null;
 
         // The client shows the result that it holds when the playback ends, so the result goes first.
         if (battle.Outcome is { } outcome)
             player.Send(Spoils.Collect(player, battle, outcome, encounter.Settle));
         player.Send(round);
+    }
+
+    /// <summary>Each round's harm is saved at once, so that quitting heals nobody.</summary>
+    static void KeepWounds(Player player, Battle battle)
+    {
+        foreach (var fighter in battle.Player.Fighters)
+            player.Monsters.Own(fighter.monsterInfo.id).SycnMonsterInfo(fighter.monsterInfo);
     }
 
     // Not the client's reader, which would copy a stranger's text into the log.

@@ -3,7 +3,7 @@ using protocol;
 namespace LocalServer.Tests;
 
 /// <summary>Follows a battle from its messages alone, changing its fighters as the client's playback does.</summary>
-sealed class Spectator
+class Spectator
 {
     public Spectator(string? battleText, int role)
     {

@@ -13,7 +13,7 @@ public partial class StageDriver
         if (!node.ActiveInScene || Canvas.VisiblePart(node) is not { Width: > 1, Height: > 1 })
             return false;
         var hit = Canvas.HitTest(PointOf(node));
-        return hit != null && (hit.IsWithin(node) || hit.TryGetAbove<Control>() is { } control && control == node.TryGetAbove<Control>());
+        return hit != null && (hit.IsWithin(node) || Control.Over(hit) is { } control && control == Control.Over(node));
     }
 
     public void Press(string path) => Press(Find(path));

@@ -26,6 +26,9 @@ public static class Input
     /// <summary>The key went down in this frame.</summary>
     public static bool WasPressed(Key key) => State.PressedKeys.Contains(key);
 
+    /// <summary>A key or a finger went down in this frame.</summary>
+    public static bool AnyWasPressed => State.PressedKeys.Count > 0 || State.FingerBegan;
+
     public static void Queue(InputEvent happening) => State.Queue.Enqueue(happening);
 
     internal static void BeginFrame() => State.BeginFrame();

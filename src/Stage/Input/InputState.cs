@@ -16,6 +16,7 @@ sealed class InputState
     public Vector2 PointerPosition { get; private set; }
     public Vector2 MouseDelta { get; private set; }
     public bool SecondaryHeld { get; private set; }
+    public bool FingerBegan => fingers.Exists(static finger => finger.InFrame.Began);
 
     public void BeginFrame()
     {

@@ -7,6 +7,9 @@ public abstract class Control : UiComponent
     {
     }
 
+    /// <summary>True leaves presses to the control above, and its look alone: for a widget inside another's button.</summary>
+    public bool Inert { get; set; }
+
     public bool IsHovered { get; internal set; }
     public bool IsPressed { get; internal set; }
 
@@ -15,6 +18,13 @@ public abstract class Control : UiComponent
 
     /// <summary>A drag that begins here is its own, even inside a scroll view.</summary>
     internal virtual bool KeepsDrag => false;
+
+    /// <summary>The control that a press on the node goes to.</summary>
+    public static Control? Over(Node? node)
+    {
+        var nearest = node?.TryGetAbove<Control>();
+        return nearest is { Inert: true } ? Over(nearest.Node.Parent) : nearest;
+    }
 
     internal virtual void Pressed(Vector2 point)
     {

@@ -54,7 +54,7 @@ sealed class PointerRouter
 
     public void Up(int finger, Vector2 screenPoint) => End(finger, NearestControl(screenPoint)?.Node);
 
-    static Control? NearestControl(Vector2 screenPoint) => Canvas.HitTest(screenPoint)?.TryGetAbove<Control>();
+    static Control? NearestControl(Vector2 screenPoint) => Control.Over(Canvas.HitTest(screenPoint));
 
     static List<Control> ControlsOf(Node node) => [.. node.Components.ToArray().OfType<Control>()];
 

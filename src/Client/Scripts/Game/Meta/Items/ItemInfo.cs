@@ -31,6 +31,19 @@ public sealed class ItemInfo
 
     public bool IsStackable => infoJson?.stack == 1;
 
+    /// <summary>The stack that an entry names; null if the entry does not read or the item has no row.</summary>
+    public static ItemInfo? TryRead(string sItemInfo)
+    {
+        try
+        {
+            return new ItemInfo(sItemInfo) is { infoJson: not null } stack ? stack : null;
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
     public void Init(int id_json, int num, string content = "")
     {
         infoJson = JsonModule.Instance.GetItemInfoJsonItemById(id_json);

@@ -1,0 +1,49 @@
+namespace Client;
+
+/// <summary>A monster's cell: its icon, level and stars, and if asked for, its health light and team rings.</summary>
+public sealed class Item_Monster : PooledObject
+{
+    PooledList<Item_FMIcon> listItemFMIcon = null!;
+
+    public MonsterInfo? monsterInfo { get; private set; }
+
+    /// <param name="canClick">A tap opens the monster's popup; otherwise it goes to whatever holds the cell.</param>
+    public void Init(MonsterInfo? monsterInfo, bool showFMIcon, bool showAbIcon, bool canClick)
+    {
+        this.monsterInfo = monsterInfo;
+        Node.Get<Button>().Inert = monsterInfo == null || !canClick;
+        Find("Plate").Active = monsterInfo != null;
+        Find<Label>("TextLevel").Text = monsterInfo?.LevelToShowString() ?? "";
+        Find<Image>("ImageIcon").ShowSprite(monsterInfo?.infoJson?.iconName);
+        Find<Image>("ABIcon").ShowSprite(monsterInfo != null && showAbIcon ? LightOf(monsterInfo) : null);
+        listItemFMIcon.Fill(monsterInfo != null && showFMIcon ? RingsOf(monsterInfo) : [], (ring, type) => ring.Init(type));
+
+        var stars = Find<Item_MonsterStar>("Item_MonsterStar");
+        stars.Node.Active = monsterInfo != null;
+        if (monsterInfo != null)
+            stars.Init(monsterInfo.id_quality);
+    }
+
+    public void SetNull() => Init(null, showFMIcon: false, showAbIcon: false, canClick: false);
+
+    /// <summary>Opens the popup of the monster shown.</summary>
+    public void Click()
+    {
+        if (monsterInfo == null)
+            return;
+        AudioModule.PlayClick();
+    }
+
+    protected override void Created() => listItemFMIcon = new(Find("Node_IconFight"));
+
+    static string LightOf(MonsterInfo monster) =>
+        monster.IsDie() ? "monster_light_red" : monster.listAbState.Count > 0 ? "monster_light_yellow" : "monster_light_greed";
+
+    static IEnumerable<int> RingsOf(MonsterInfo monster)
+    {
+        if (GameModule.Instance.roleInfo.IsFMById(monster.id))
+            yield return Item_FMIcon.FightTeam;
+        if (GameModule.Instance.arenaInfo.IsFMById(monster.id))
+            yield return Item_FMIcon.ArenaTeam;
+    }
+}

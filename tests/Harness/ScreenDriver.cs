@@ -2,7 +2,9 @@ using Client;
 
 namespace Harness;
 
-/// <summary>The least that a screen needs: the canvas, the pools, notices, sound and the player's data. No server.</summary>
+/// <summary>
+/// The least that a screen needs: the canvas, the pools, notices, sound and the player's data. No server.
+/// </summary>
 public class ScreenDriver : StageDriver
 {
     static readonly string[] TopNodes =

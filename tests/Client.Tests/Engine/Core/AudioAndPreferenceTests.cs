@@ -44,7 +44,9 @@ public sealed class AudioAndPreferenceTests : IDisposable
 
         PlayerPrefsModule.Instance.SetValue(PlayerPrefsModule.key_userPassword, "secret");
 
-        Assert.Equal(("", "secret"), (platform.Preferences.Get("userPassword"), platform.Credentials.Get("userPassword")));
+        Assert.Equal(
+            ("", "secret"),
+            (platform.Preferences.Get("userPassword"), platform.Credentials.Get("userPassword")));
     }
 
     [Theory]

@@ -74,7 +74,7 @@ public sealed class BadgeTests : IDisposable
             Badges.UpdateBagRedPoint();
             Badges.UpdateMissionRedPoint();
             Badges.UpdateAllMonsterRedPoint();
-            return [Badges.GetInvoke("main_bag_5"), Badges.GetInvoke("main_mission"), Badges.GetInvoke("main_monster_7_info")];
+            return Array.ConvertAll(["main_bag_5", "main_mission", "main_monster_7_info"], Badges.GetInvoke);
         }
     }
 }

@@ -10,7 +10,8 @@ public sealed class CommonClientTests
     [InlineData(999_999, "999k")]
     [InlineData(1_000_000, "1.0m")]
     [InlineData(25_999_000, "25m")]
-    public void LargeCountsAreShortened(int count, string expected) => Assert.Equal(expected, CommonClient.GetNumString(count));
+    public void LargeCountsAreShortened(int count, string expected) =>
+        Assert.Equal(expected, CommonClient.GetNumString(count));
 
     [Theory]
     [InlineData(1, "(0/1)")]
@@ -21,6 +22,8 @@ public sealed class CommonClientTests
             new() { listMissionInfoJson = [new() { id = 2, type = type, num_finish = 105, des = "目标{0}" }] });
         var mission = new MissionItemInfo { id = 2 };
 
-        Assert.Equal(("目标105", progress), (CommonClient.GetMissionStrDes(mission), CommonClient.GetMissionStrNum(mission)));
+        Assert.Equal(
+            ("目标105", progress),
+            (CommonClient.GetMissionStrDes(mission), CommonClient.GetMissionStrNum(mission)));
     }
 }

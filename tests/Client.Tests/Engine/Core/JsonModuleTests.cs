@@ -21,7 +21,8 @@ public sealed class JsonModuleTests : IDisposable
     [Fact]
     public void RowsKeepDefaultsForAbsentKeysAndTheFirstOfAnIdWins()
     {
-        var tables = LoadItems("""{"listItemInfoJson": [{"id": 3, "value": 2.5, "extra": 1}, {"id": 3, "name": "b"}]}""");
+        var tables = LoadItems(
+            """{"listItemInfoJson": [{"id": 3, "value": 2.5, "extra": 1}, {"id": 3, "name": "b"}]}""");
 
         var row = tables.GetItemInfoJsonItemById(3)!;
         Assert.Equal(("", 2.5f, 0), (row.name, row.value, row.quality));

@@ -14,7 +14,8 @@ public sealed class NoticeTests : IDisposable
     {
         Array.ForEach(["一", "二", "三"], TipsModule.Instance.AddTips);
 
-        var waits = Enumerable.Range(1, 3).Select(count => screen.WaitUntil(() => screen.FindAll("Item_Tips").Count() == count));
+        var waits = Enumerable.Range(1, 3)
+            .Select(count => screen.WaitUntil(() => screen.FindAll("Item_Tips").Count() == count));
 
         Assert.Equal([0.1, 0.7, 0.7], waits.Select(seconds => Math.Round(seconds, 1)).ToList());
         Assert.Equal(["一", "二", "三"], screen.TextsIn("Node4"));

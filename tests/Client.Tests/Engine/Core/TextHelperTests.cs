@@ -32,7 +32,9 @@ public sealed class TextHelperTests
         using var log = new LogWatch();
 
         Assert.Equal("1_2_3_4_5_6", Common.MonsterAttributeToString(Common.StringToMonsterAttribute("1_2_3_4_5_6_x")));
-        Assert.Equal(Common.MonsterEffortToString(null), Common.MonsterEffortToString(Common.StringToMonsterEffort("1_2")));
+        Assert.Equal(
+            Common.MonsterEffortToString(null),
+            Common.MonsterEffortToString(Common.StringToMonsterEffort("1_2")));
         Assert.Equal("3,2_5,1", Common.ListAbStateToString(Common.GetListAbStateByString("3,2_4_5,1,9")));
         log.Expect("Error, 异常状态有问题，str = 3,2_4_5,1,9");
     }

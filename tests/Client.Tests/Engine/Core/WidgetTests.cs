@@ -20,7 +20,8 @@ public sealed class WidgetTests : IDisposable
         List<int> chosen = [];
         menu.actionChoose = () => chosen.Add(menu.curPageIndex);
         menu.SetRedPointCallBack(["", RedPointConst.main_bag, RedPointConst.main_mission]);
-        string[] parts = ["First", "Second", "0/Image1", "0/Image2", "1/Image1", "1/Image2", "0/RedPoint", "1/RedPoint"];
+        string[] parts =
+            ["First", "Second", "0/Image1", "0/Image2", "1/Image1", "1/Image2", "0/RedPoint", "1/RedPoint"];
         screen.Frame();
         Assert.Equal(["First", "0/Image1", "1/Image2"], parts.Where(screen.IsShown));
 
@@ -38,7 +39,9 @@ public sealed class WidgetTests : IDisposable
     {
         var list = screen.Place("""
             <Scroller with="SuperScrollView" itemHeight="100" size="600,600">
-              <Node name="Content" anchor="fill-top"><Repeat count="8"><NumberRow with="Label" size="500,90" /></Repeat></Node>
+              <Node name="Content" anchor="fill-top">
+                <Repeat count="8"><NumberRow with="Label" size="500,90" /></Repeat>
+              </Node>
             </Scroller>
             """).Get<SuperScrollView>();
         var rows = screen.Find("Content").Children.Select(node => node.Get<NumberRow>()).ToList();
@@ -99,7 +102,8 @@ public sealed class WidgetTests : IDisposable
 
         chart.Init([40, 20, 10, 30, 99], 40);
 
-        var corners = chart.Triangles().ToArray().Select(corner => ((int)MathF.Round(corner.X), (int)MathF.Round(corner.Y)));
+        var corners = chart.Triangles().ToArray()
+            .Select(corner => ((int)MathF.Round(corner.X), (int)MathF.Round(corner.Y)));
         Assert.Equal([(-100, 0), (0, -50), (0, 0), (0, 75), (25, 0)], corners.Distinct().Order());
     }
 

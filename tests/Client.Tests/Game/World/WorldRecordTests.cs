@@ -82,7 +82,9 @@ public sealed class WorldRecordTests : IDisposable
     {
         var layer = Common.StringToRecord<MapLayerInfo>("id=2;strMapLayerInfo=$strListSlope@id:6#way:x$strListNpc@1_2");
 
-        Assert.Equal((6, 2, "1_2"), (layer.listSlopeInfo.Single().id, layer.listSlopeInfo[0].idMaplayer, layer.strListNpc));
+        Assert.Equal(
+            (6, 2, "1_2"),
+            (layer.listSlopeInfo.Single().id, layer.listSlopeInfo[0].idMaplayer, layer.strListNpc));
         log.Expect("Error, SetMapInfo有误，str = ");
         log.Expect("Error, Slope读数据有误, value = id:6#way:x");
     }

@@ -45,7 +45,8 @@ sealed class NoticesChapter : Chapter
     {
         var panel = screen.Place("""
             <Panel title="控件" onClose="">
-              <Row name="Tabs" with="PageMenu" listButtonMenu="*" spacing="12" anchor="fill-top" size="0,68" pos="40,-120">
+              <Row name="Tabs" with="PageMenu" listButtonMenu="*" spacing="12"
+                   anchor="fill-top" size="0,68" pos="40,-120">
                 <Repeat each="信息|进阶|属性"><Tab text="$1" /></Repeat>
               </Row>
               <Column name="Buttons" spacing="16" size="320,480" pos="-460,-80" />

@@ -1,6 +1,8 @@
 namespace Client;
 
-/// <summary>Collects lines under an id, to be written together if what they describe turns out to have failed.</summary>
+/// <summary>
+/// Collects lines under an id, to be written together if what they describe turns out to have failed.
+/// </summary>
 public sealed class LogModule
 {
     static readonly SceneLocal<LogModule> Single = new(() => new());

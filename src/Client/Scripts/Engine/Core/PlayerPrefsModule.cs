@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Client;
 
-/// <summary>The player's choices that outlive the run. The password alone goes to the protected credential store.</summary>
+/// <summary>
+/// The player's choices that outlive the run. The password alone goes to the protected credential store.
+/// </summary>
 public sealed class PlayerPrefsModule
 {
     public const string key_isSetUserAccount = "isSetUserAccount";

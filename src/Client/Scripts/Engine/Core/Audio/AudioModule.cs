@@ -1,6 +1,8 @@
 namespace Client;
 
-/// <summary>The background music and the buttons' sounds, each one clip at a time and each under the player's switch.</summary>
+/// <summary>
+/// The background music and the buttons' sounds, each one clip at a time and each under the player's switch.
+/// </summary>
 public sealed class AudioModule : Component
 {
     AudioSource audioMusic = null!;

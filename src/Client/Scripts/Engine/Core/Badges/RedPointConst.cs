@@ -1,6 +1,8 @@
 namespace Client;
 
-/// <summary>The badges' paths. {0} is the id of a monster, an item or a mission: fill it in with <see cref="Path"/>.</summary>
+/// <summary>
+/// The badges' paths. {0} is the id of a monster, an item or a mission: fill it in with <see cref="Path"/>.
+/// </summary>
 public static class RedPointConst
 {
     public const string main = "main";

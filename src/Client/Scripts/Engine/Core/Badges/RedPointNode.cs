@@ -1,6 +1,8 @@
 namespace Client;
 
-/// <summary>One counter of the badge tree. A leaf's count is set; any other node holds the sum of its children.</summary>
+/// <summary>
+/// One counter of the badge tree. A leaf's count is set; any other node holds the sum of its children.
+/// </summary>
 public sealed class RedPointNode(string name, RedPointNode? parent)
 {
     public string nodeName { get; } = name;

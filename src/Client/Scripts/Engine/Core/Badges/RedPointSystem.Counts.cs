@@ -19,11 +19,14 @@ public sealed partial class RedPointSystem
     public void UpdateMissionRedPoint()
     {
         ResetAllChildren(GetRedPointNode(main_mission));
-        foreach (var mission in Game.missionInfo.listMissionItemInfo.Where(entry => entry.state == MissionItemInfo.Claimable))
+        var missions = Game.missionInfo.listMissionItemInfo;
+        foreach (var mission in missions.Where(entry => entry.state == MissionItemInfo.Claimable))
             SetLeaf(main_mission_id, mission.id, true);
     }
 
-    /// <summary>For each member of the arena team, whether the player can afford its next level and its next star.</summary>
+    /// <summary>
+    /// For each member of the arena team, whether the player can afford its next level and its next star.
+    /// </summary>
     public void UpdateArenaFMRedPoint()
     {
         var role = Game.roleInfo;

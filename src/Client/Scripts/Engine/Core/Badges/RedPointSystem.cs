@@ -1,6 +1,8 @@
 namespace Client;
 
-/// <summary>The tree of counters behind the red badges, addressed by paths such as "main_bag_5". Needs no scene.</summary>
+/// <summary>
+/// The tree of counters behind the red badges, addressed by paths such as "main_bag_5". Needs no scene.
+/// </summary>
 public sealed partial class RedPointSystem
 {
     const string MissingNode = "Does Not Contains Child Node: ";
@@ -53,7 +55,9 @@ public sealed partial class RedPointSystem
         return GetRedPointNode(path)?.pointNum ?? 0;
     }
 
-    /// <summary>Replaces the node's view and tells it the count at once. A node that does not exist binds nothing.</summary>
+    /// <summary>
+    /// Replaces the node's view and tells it the count at once. A node that does not exist binds nothing.
+    /// </summary>
     public void SetRedPointNodeCallBack(string path, OnPointNumChange? callBack)
     {
         if (!path.Contains('_') && path != mRootNode.nodeName)

@@ -60,7 +60,9 @@ public static class PoolKeys
         ("ui/user", ["UI_User"]),
     ];
 
-    /// <summary>Every key with its archive path. The tables add theirs, and a key named twice keeps its first path.</summary>
+    /// <summary>
+    /// Every key with its archive path. The tables add theirs, and a key named twice keeps its first path.
+    /// </summary>
     public static Dictionary<string, string> Register(JsonModule tables)
     {
         (string Folder, string[] Keys)[] folders =

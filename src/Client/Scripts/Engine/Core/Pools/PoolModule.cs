@@ -1,6 +1,8 @@
 namespace Client;
 
-/// <summary>Makes every visible object from its template, and keeps those that are not in use for the next time.</summary>
+/// <summary>
+/// Makes every visible object from its template, and keeps those that are not in use for the next time.
+/// </summary>
 public sealed partial class PoolModule : Component
 {
     readonly Dictionary<(string Key, PoolType Type), Stock> stocks = [];
@@ -82,7 +84,9 @@ public sealed partial class PoolModule : Component
         return model;
     }
 
-    /// <summary>Hands an object back: to the pool that it came from, unless another is named. Twice does no harm.</summary>
+    /// <summary>
+    /// Hands an object back: to the pool that it came from, unless another is named. Twice does no harm.
+    /// </summary>
     public void putPoolObj(Node obj, PoolType? typePool = null)
     {
         if (obj.Parent is { } parent && shelves.Contains(parent))

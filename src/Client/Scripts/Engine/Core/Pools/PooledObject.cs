@@ -1,6 +1,8 @@
 namespace Client;
 
-/// <summary>The component of anything that comes from <see cref="PoolModule"/>: a screen, a row, a world object.</summary>
+/// <summary>
+/// The component of anything that comes from <see cref="PoolModule"/>: a screen, a row, a world object.
+/// </summary>
 public abstract class PooledObject : Component
 {
     /// <summary>Raised as the object goes back to its pool.</summary>

@@ -27,7 +27,8 @@ public static partial class Common
     public static string FloatToString(float number) => number == 0 ? "0" : number.ToString("G7", Invariant);
 
     /// <summary>Splits at every separator and keeps empty pieces, but an empty text has no pieces at all.</summary>
-    public static List<string> StringToListString(string? s, char sp) => string.IsNullOrEmpty(s) ? [] : [.. s.Split(sp)];
+    public static List<string> StringToListString(string? s, char sp) =>
+        string.IsNullOrEmpty(s) ? [] : [.. s.Split(sp)];
 
     public static List<int> StringToListInt(string? s, char sp) => StringToListString(s, sp).ConvertAll(StringToInt);
 
@@ -73,7 +74,9 @@ public static partial class Common
     /// <summary>The width of a name: a common ideograph counts 2, a Latin character 1, anything else nothing.</summary>
     public static int StringLength(string text) => text.Sum(WeightOf);
 
-    /// <summary>Cuts the text after the character with which its <see cref="StringLength"/> reaches the limit.</summary>
+    /// <summary>
+    /// Cuts the text after the character with which its <see cref="StringLength"/> reaches the limit.
+    /// </summary>
     public static string CheckInput(string text, int maxLength)
     {
         var taken = 0;

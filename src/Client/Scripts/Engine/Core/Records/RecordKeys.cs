@@ -65,7 +65,9 @@ public sealed class RecordKeys
             set(value);
     }
 
-    /// <summary>A key written once for each nested record. Each occurrence appends one, even if it is damaged.</summary>
+    /// <summary>
+    /// A key written once for each nested record. Each occurrence appends one, even if it is damaged.
+    /// </summary>
     public void Repeated<T>(string key, List<T> records) where T : TextRecord, new()
     {
         if (write != null)

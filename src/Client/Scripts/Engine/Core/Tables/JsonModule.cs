@@ -1,6 +1,8 @@
 namespace Client;
 
-/// <summary>The twenty static tables. Read once for the process and never changed, so any thread may use them.</summary>
+/// <summary>
+/// The twenty static tables. Read once for the process and never changed, so any thread may use them.
+/// </summary>
 public sealed partial class JsonModule
 {
     static readonly Lazy<JsonModule> Shipped = new(() => Load(ContentFolder.PathOf(TableFile.Folder)));

@@ -89,11 +89,14 @@ public static class Tool_CheckJson
             Log.Error(finding);
     }
 
-    static bool IsSpecies(int id) => !ReservedSpecies.Contains(id) && Tables.listMonsterInfoJson.Any(row => row.id == id);
+    static bool IsSpecies(int id) =>
+        !ReservedSpecies.Contains(id) && Tables.listMonsterInfoJson.Any(row => row.id == id);
 
     static bool IsLevel(int level) => level is >= 1 and <= 100;
 
-    /// <summary>Each entry's numbers up to its first bad one, so that a typing error is a finding and not a crash.</summary>
+    /// <summary>
+    /// Each entry's numbers up to its first bad one, so that a typing error is a finding and not a crash.
+    /// </summary>
     static IEnumerable<List<int>> Entries(string list) => Common.StringToListString(list, '|')
         .Select(entry => entry.Split('_').Select(Number).TakeWhile(number => number != null).OfType<int>().ToList());
 

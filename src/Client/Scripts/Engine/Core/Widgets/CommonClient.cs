@@ -51,5 +51,6 @@ public static partial class CommonClient
     /// <summary>The file of the template at an archive path.</summary>
     public static string GetUrl(string path) => ContentFolder.PathOf(path, Template.Extension);
 
-    static MissionInfoJsonItem? RowOf(MissionItemInfo mission) => JsonModule.Instance.GetMissionInfoJsonItemById(mission.id);
+    static MissionInfoJsonItem? RowOf(MissionItemInfo mission) =>
+        JsonModule.Instance.GetMissionInfoJsonItemById(mission.id);
 }

@@ -15,8 +15,9 @@ public sealed class Item_Button : PooledObject
         if (type >= 1 && type <= LabelColors.Length)
         {
             Node.Get<Image>().Sprite = PoolModule.Instance.GetPoolSprite("button_bg2");
-            text.Color = CommonClient.GetColor(LabelColors[type - 1]);
-            text.OutlineColor = Theme.Color(LabelColors[type - 1] is ColorType.Black or ColorType.Blue ? "cream" : "cocoa");
+            var ink = LabelColors[type - 1];
+            text.Color = CommonClient.GetColor(ink);
+            text.OutlineColor = Theme.Color(ink is ColorType.Black or ColorType.Blue ? "cream" : "cocoa");
         }
         (text.Text, actionClick, Node.Rect.Size) = (str, action, new(width, height));
     }

@@ -28,7 +28,9 @@ public sealed class PageMenu : Component
         SwitchPage(Common.StringToInt(button.Name));
     }
 
-    /// <summary>Binds the badges, in the order of the buttons that have one, to these paths. "" binds nothing.</summary>
+    /// <summary>
+    /// Binds the badges, in the order of the buttons that have one, to these paths. "" binds nothing.
+    /// </summary>
     public void SetRedPointCallBack(IEnumerable<string> paths)
     {
         foreach (var (path, badge) in paths.Zip(listRedPoint).Where(pair => pair.First != ""))

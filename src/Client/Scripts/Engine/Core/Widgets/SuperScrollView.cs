@@ -1,6 +1,8 @@
 namespace Client;
 
-/// <summary>A list of any length made of a few rows: one that scrolls out at one end comes back in at the other.</summary>
+/// <summary>
+/// A list of any length made of a few rows: one that scrolls out at one end comes back in at the other.
+/// </summary>
 public sealed class SuperScrollView : Component
 {
     readonly List<SuperItem> itemList = [];

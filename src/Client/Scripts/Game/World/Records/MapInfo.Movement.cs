@@ -13,7 +13,9 @@ public sealed partial class MapInfo
     public void UpdateCanMoveInfo(List<int> listFinishNpcId) =>
         listMapLayerInfo.ForEach(layer => layer.UpdateListCanMoveInfo(this, listFinishNpcId));
 
-    /// <summary>A step held back at blocked side neighbours. Each axis is judged alone, so movers slide along walls.</summary>
+    /// <summary>
+    /// A step held back at blocked side neighbours. Each axis is judged alone, so movers slide along walls.
+    /// </summary>
     public Vector3 CheckMovePos(MapLayerInfo? mlInfo, Vector3 stPos, Vector3 edPos)
     {
         if (mlInfo == null)

@@ -27,7 +27,9 @@ public sealed partial class MapLayerInfo
             listCanMoveInfo.TrySet(Cell.Of(npc.pos), 0);
     }
 
-    /// <summary>Removes unsound slopes, the land under the others, and decals and obstacles without open ground.</summary>
+    /// <summary>
+    /// Removes unsound slopes, the land under the others, and decals and obstacles without open ground.
+    /// </summary>
     /// <returns>Whether anything changed.</returns>
     public bool CheckMapLayer(MapInfo mapInfo)
     {

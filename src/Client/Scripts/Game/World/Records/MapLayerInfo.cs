@@ -53,7 +53,9 @@ public sealed partial class MapLayerInfo : TextRecord
 
     public bool IsWalkable(Cell cell) => listCanMoveInfo.At(cell) > 0;
 
-    /// <summary>Paints land or a decal, as the editor's page says. A decal takes only on land. False outside the grid.</summary>
+    /// <summary>
+    /// Paints land or a decal, as the editor's page says. A decal takes only on land. False outside the grid.
+    /// </summary>
     public bool SetMapItemInfo(int curPageIndex, int i, int j, MapClipType type)
     {
         var cell = new Cell(i, j);

@@ -19,8 +19,8 @@ public sealed class MonsterGroupInfo : TextRecord
 
     protected override RecordSyntax Syntax => RecordSyntax.Hash("MonsterGroupInfo");
 
-    public string GetStrListMGMonsterInfo() => string.Join(
-        '|', listMGMonsterInfo.Select(entry => Common.ListToString([entry.id_monster, entry.level, entry.randomNum], '_')));
+    public string GetStrListMGMonsterInfo() => string.Join('|', listMGMonsterInfo.Select(
+        entry => Common.ListToString([entry.id_monster, entry.level, entry.randomNum], '_')));
 
     public void SetListMGMonsterInfo(string text)
     {

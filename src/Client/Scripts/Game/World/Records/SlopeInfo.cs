@@ -20,7 +20,9 @@ public sealed class SlopeInfo : TextRecord
     /// <summary>The top cell, at the upper layer's height.</summary>
     public Vector3 pos;
 
-    /// <summary>The direction of descent: 0 to 3 for +z, +x, -z and -x. Any other gives a slope without extent.</summary>
+    /// <summary>
+    /// The direction of descent: 0 to 3 for +z, +x, -z and -x. Any other gives a slope without extent.
+    /// </summary>
     public int way;
 
     // Derived by UpdateInfo: the bottom cell, the drop, and the cells covered from top to bottom.
@@ -66,7 +68,9 @@ public sealed class SlopeInfo : TextRecord
     /// <summary>The cell after the bottom, or <see cref="NoLanding"/>.</summary>
     public Vector3 GetDownGridPos(MapInfo mapInfo) => LowerLanding(mapInfo) ?? NoLanding;
 
-    /// <summary>Whether the slope can be built: it has a layer to reach, crosses no other and has land at both ends.</summary>
+    /// <summary>
+    /// Whether the slope can be built: it has a layer to reach, crosses no other and has land at both ends.
+    /// </summary>
     public bool CheckSlopeInfo(MapInfo mapInfo)
     {
         if (UpperLayer(mapInfo) is not { } upper || LowerLayer(mapInfo) == null || upper.listSlopeInfo.Exists(Overlaps))

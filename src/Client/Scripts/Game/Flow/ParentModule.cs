@@ -1,0 +1,38 @@
+namespace Client;
+
+/// <summary>The root object's component. It starts the game, and does the work of the start-up steps.</summary>
+public sealed class ParentModule : Component
+{
+    public static ParentModule Instance => Scene.First<ParentModule>();
+
+    public Node nodeMapCamera { get; private set; } = null!;
+
+    public Node nodeCtrl { get; private set; } = null!;
+
+    /// <summary>Adds the modules and controllers. The order matters: each is created at once, and listens in turn.</summary>
+    public void AddComponent()
+    {
+        Node.Add<ClientModule>();
+        Node.Add<PoolModule>();
+        Node.Add<GameModule>();
+        Node.Add<TipsModule>();
+        Node.Add<AudioModule>();
+
+        nodeCtrl.Add<LoginController>();
+    }
+
+    public void InitJson() => JsonModule.Init();
+
+    public void InitModule()
+    {
+        PoolModule.Instance.Init();
+        ClientModule.Instance.Init();
+        RedPointSystem.Instance.InitRedPointTreeNode();
+    }
+
+    public void InitData() => PoolModule.Instance.LoadPrefab();
+
+    protected override void Created() => (nodeMapCamera, nodeCtrl) = (Scene.Find("MapCamera"), Scene.Find("Controller"));
+
+    protected override void Started() => LoadingController.Instance.StartLoading(LoadingType.Enter);
+}

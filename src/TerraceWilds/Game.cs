@@ -1,3 +1,4 @@
+using Client;
 using Stage.Desktop;
 
 namespace TerraceWilds;
@@ -7,7 +8,7 @@ static class Game
 {
     const string Title = "叠野精灵 Terrace Wilds";
 
-    public static void Play(DataFolder data)
+    public static void Play(DataFolder data, GameSettings settings)
     {
         using var desktop = new DesktopHost(Title);
         var platform = desktop.Platform with
@@ -15,7 +16,7 @@ static class Game
             Preferences = new PreferenceFile(data.PathOf("preferences.json")),
             Credentials = new SystemCredentials(DataFolder.ApplicationName, data.Root),
         };
-        using var scene = Scene.Begin(platform);
+        using var scene = GameEntry.Start(settings, platform);
         desktop.Run(scene);
     }
 }

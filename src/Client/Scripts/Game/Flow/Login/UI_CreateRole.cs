@@ -30,7 +30,7 @@ public sealed class UI_CreateRole : Window
             if (species == null)
                 continue;
             button.Find<Label>("TextName").Text = Tables.GetLanguageStrById(species.idL_name);
-            button.Find<Image>("Icon").Sprite = PoolModule.Instance.GetSprite(species.iconName);
+            button.Find<Image>("Icon").Sprite = PoolModule.Instance.GetPoolSprite(species.iconName);
         }
 
         ClickChooseButton(0);

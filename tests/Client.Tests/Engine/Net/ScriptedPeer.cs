@@ -21,6 +21,9 @@ sealed class ScriptedPeer : IDisposable
 
     public int Port { get; }
 
+    /// <summary>The client's end of the connection last taken.</summary>
+    public int ClientPort { get; private set; }
+
     static SocketClint Client => SocketClint.Instance;
 
     public static void WaitFor(Func<NetTraffic, bool> condition) =>
@@ -36,8 +39,9 @@ sealed class ScriptedPeer : IDisposable
             stream?.Dispose();
             stream = new(listener.AcceptSocket(), ownsSocket: true) { ReadTimeout = (int)Patience.TotalMilliseconds };
             stream.Socket.NoDelay = true;
+            ClientPort = ((IPEndPoint)stream.Socket.RemoteEndPoint!).Port;
         }
-        while (((IPEndPoint)stream.Socket.RemoteEndPoint!).Port != Client.Traffic.LocalPort);
+        while (ClientPort != Client.Traffic.LocalPort);
 
         return Read<Handshake>();
     }

@@ -41,7 +41,7 @@ public sealed partial class GameModule
     void OnHandleOK()
     {
         connectionLost = false;
-        if (curGameState == GameState.Login)
+        if (curGameState == GameState.Login || roleInfo.id < 0)
             return;
         ClientLoginModule.Instance.ConnectAgain_C2S();
         if (curGameState == GameState.Loading)

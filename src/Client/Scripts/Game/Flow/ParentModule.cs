@@ -30,7 +30,9 @@ public sealed class ParentModule : Component
         RedPointSystem.Instance.InitRedPointTreeNode();
     }
 
-    public void InitData() => PoolModule.Instance.LoadPrefab();
+    public void InitData()
+    {
+    }
 
     protected override void Created() => (nodeMapCamera, nodeCtrl) = (Scene.Find("MapCamera"), Scene.Find("Controller"));
 

@@ -33,7 +33,7 @@ public sealed class UI_Connect : PooledObject
 
     void GiveUp()
     {
-        PoolModule.Instance.ShowUIClickTips("暂时无法连接服务器\n请稍后再试", ClientModule.Instance.Connect);
+        PoolModule.Instance.ShowUIClickTips("暂时无法连接服务器\n请稍后再试", () => ClientModule.Instance.Connect());
         Hide();
     }
 }

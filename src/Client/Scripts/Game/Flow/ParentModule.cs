@@ -17,8 +17,10 @@ public sealed class ParentModule : Component
         Node.Add<GameModule>();
         Node.Add<TipsModule>();
         Node.Add<AudioModule>();
+        Node.Add<GuideModule>();
 
         nodeCtrl.Add<LoginController>();
+        nodeMapCamera.Add<MapCameraController>();
     }
 
     public void InitJson() => JsonModule.Init();

@@ -7,7 +7,7 @@ public sealed class ClientRewardModule : ClientFeatureModule<ClientRewardModule>
 
     void OnRewardItem_S2C(RewardItem_S2C push)
     {
-        if (FailedWithError(push, "RewardItem_S2C 失败"))
-            return;
+        if (!FailedWithError(push, "RewardItem_S2C 失败"))
+            PoolModule.Instance.ShowUI<UI_Reward>()?.Init(push.listReward);
     }
 }

@@ -1,0 +1,57 @@
+namespace Client;
+
+// The buttons.
+public sealed partial class UI_Game
+{
+    const int BackBornQuestion = 80106;
+
+    static PoolModule Pool => PoolModule.Instance;
+
+    /// <summary>Talks to the nearest character within reach.</summary>
+    public void ClickOK() => AudioModule.PlayClick();
+
+    public void ClickArena() => Open("UI_Arena");
+
+    public void ClickRoleIcon() => Open("UI_User");
+
+    public void ClickGoldShop() => Open("UI_GoldShop");
+
+    public void ClickMonster() => Open("UI_Monster");
+
+    public void ClickBag() => Open("UI_Bag");
+
+    public void ClickDrawCard() => Open("UI_DrawCard");
+
+    public void ClickAdBox() => Open("UI_AdBox");
+
+    public void ClickMission()
+    {
+        if (IsOnMissionTab)
+            Pool.GetPoolUI("UI_Mission");
+    }
+
+    public void ClickMap() => Open("UI_Map");
+
+    public void ClickMakeMap()
+    {
+        AudioModule.PlayClick();
+        if (GameModule.Instance.makeMapInfo.makeMapEndTime == "")
+            TipsModule.Instance.AddTips("功能尚未开放");
+        else
+            Pool.GetPoolUI("UI_MMChooseMap");
+    }
+
+    public void ClickBackBorn()
+    {
+        AudioModule.PlayClick();
+        Pool.ShowUIConfirm(
+            JsonModule.Instance.GetLanguageStrById(BackBornQuestion),
+            () => ClientInfoModule.Instance.SetRolePos_C2S(1, ""));
+    }
+
+    static Node? Open(string key)
+    {
+        AudioModule.PlayClick();
+        return Pool.GetPoolUI(key);
+    }
+}

@@ -1,0 +1,49 @@
+using static System.FormattableString;
+
+namespace Client;
+
+// The joystick, and the fingers on the world, which the world controller turns into camera movement.
+public sealed partial class UI_Game
+{
+    /// <summary>How the error line begins that every touch on the world writes.</summary>
+    public const string TouchReport = "down ";
+
+    const int NoFinger = -1;
+
+    /// <summary>The joystick is held, by a finger or by the keys.</summary>
+    public bool isTouchMove { get; private set; }
+
+    public bool isTouchRotate { get; private set; }
+
+    public bool isTouchNearFar { get; private set; }
+
+    /// <summary>The distance between the fingers at the last step of a pinch.</summary>
+    public float curTouchDis { get; set; }
+
+    /// <summary>The finger that holds the joystick, or -1.</summary>
+    public int touchMoveId { get; private set; } = NoFinger;
+
+    // While the keys push the joystick, every finger is free to turn the camera.
+    bool IsFingerOnJoystick => Find<Joystick>("JoystickMove").IsPressed;
+
+    public void MoveStart()
+    {
+        if (IsFingerOnJoystick && Input.Touches is [.., var newest])
+            touchMoveId = newest.FingerId;
+        isTouchMove = true;
+    }
+
+    public void MoveEnd()
+    {
+        (isTouchMove, touchMoveId) = (false, NoFinger);
+    }
+
+    public void MaskDown()
+    {
+        var fingers = Input.Touches.Count - (IsFingerOnJoystick ? 1 : 0);
+        Log.Error(Invariant($"{TouchReport}{fingers} isTouchMove = {isTouchMove}"));
+        (isTouchRotate, isTouchNearFar) = (fingers == 1, fingers > 1);
+    }
+
+    public void MaskUp() => (isTouchRotate, isTouchNearFar) = (false, false);
+}

@@ -10,19 +10,16 @@ public sealed class TestServer : IDisposable
     public const string Password = "secret1";
     public const string RoleName = "小叠";
 
-    /// <summary>A Wednesday morning, far from the turn of a day or a week.</summary>
-    public static readonly DateTimeOffset Morning = new(2030, 5, 15, 10, 0, 0, TimeSpan.FromHours(8));
-
     /// <summary>How long bytes may take to cross the loopback before something counts as broken.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("terrace-wilds-");
     GameServer? running;
 
-    public TestServer(int seed = 1, DateTimeOffset? now = null)
+    public TestServer(int seed = 1)
     {
         Dice.Seed(seed);
-        Now = now ?? Morning;
+        Now = StageDriver.StartTime;
         Start();
     }
 

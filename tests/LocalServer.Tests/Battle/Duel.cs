@@ -21,7 +21,8 @@ sealed class Duel(WireClient client, string? battleText) : Spectator(battleText,
     public void Choose(ChooseInfo choice)
     {
         var request = Request(choice.InfoToString());
-        Watch(client.Ask<RoundInfo_S2C>(Record.serverFightState == FightState.Choose ? request : AsReplacement(request)));
+        client.Send(Record.serverFightState == FightState.Choose ? request : AsReplacement(request));
+        Watch(client.Last<RoundInfo_S2C>());
     }
 
     /// <summary>Makes the same choice, or the automatic one, until the battle is over.</summary>

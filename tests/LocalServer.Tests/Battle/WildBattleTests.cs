@@ -63,7 +63,8 @@ public sealed class WildBattleTests : ServerTest
         var client = Join(save => save.Team(save.AddMonster(4, level: 1), save.AddMonster(7, level: 1)));
         var result = Duel.Wild(client, Brute, BruteLevel).PlayOut();
         Assert.Equal(((int)FinishType.Lose, 0), (result.finishType, result.listReward.Count));
-        Assert.All(client.Player.Monsters.All, monster => Assert.Equal((monster.maxHp, 0), (monster.curHp, monster.exp)));
+        Assert.All(
+            client.Player.Monsters.All, monster => Assert.Equal((monster.maxHp, 0), (monster.curHp, monster.exp)));
     }
 
     [Fact]
@@ -120,6 +121,9 @@ public sealed class WildBattleTests : ServerTest
         resumed.PlayOut();
     }
 
-    static int Gold(WireClient client) => ItemModule
-        .GetItemInfoById(ItemModule.StringToListItemInfo(client.Last<GetAllItem_S2C>().itemString), (int)ItemId.gold).num;
+    static int Gold(WireClient client)
+    {
+        var bag = ItemModule.StringToListItemInfo(client.Last<GetAllItem_S2C>().itemString);
+        return ItemModule.GetItemInfoById(bag, (int)ItemId.gold).num;
+    }
 }

@@ -1,5 +1,7 @@
 using System.CommandLine;
+using System.Net;
 using Client;
+using LocalServer;
 using Stage.Desktop;
 
 namespace TerraceWilds;
@@ -28,12 +30,31 @@ static class CommandLine
         Description = "Show the map editor's button and keep the wild monsters still",
     };
 
+    static readonly Option<bool> Serve = new("--serve")
+    {
+        Description = "Run only the local server, on the chosen server's port, until it is interrupted",
+    };
+
+    static readonly Option<string> Listen = new("--listen")
+    {
+        HelpName = "127.x.y.z",
+        Description = "With --serve: the loopback address to listen on",
+        DefaultValueFactory = _ => GameSettings.Loopback,
+    };
+
+    static readonly Option<bool> Attached = new("--attached") { Hidden = true };
+
     public static int Run(string[] args)
     {
         var command = new RootCommand("Terrace Wilds (叠野精灵), a monster-collecting role-playing game")
         {
-            Data, Host, TestMode,
+            Data, Host, TestMode, Serve, Listen, Attached,
         };
+        command.Validators.Add(given =>
+        {
+            if (given.GetResult(Listen) is { Implicit: false } && !given.GetValue(Serve))
+                given.AddError("--listen needs --serve.");
+        });
         command.SetAction(Start);
 
         var given = command.Parse(args);
@@ -43,7 +64,7 @@ static class CommandLine
         {
             return given.Invoke(new() { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception problem) when (problem is StartException or HostException)
+        catch (Exception problem) when (problem is StartException or HostException or ServerStartException)
         {
             return Report(problem.Message, Failure);
         }
@@ -52,9 +73,16 @@ static class CommandLine
     static void Start(ParseResult given)
     {
         var data = DataFolder.Open(given.GetRequiredValue(Data));
-        using var log = new LogFile(data.PathOf("game.log"));
-        Game.Play(data, ReadSettings(given, data));
+        var settings = ReadSettings(given, data);
+        if (given.GetValue(Serve))
+            ServerHost.Serve(data, ServingPoint(given.GetRequiredValue(Listen), settings), given.GetValue(Attached));
+        else
+            Game.Play(data, settings);
     }
+
+    static IPEndPoint ServingPoint(string address, GameSettings settings) => new(
+        IPAddress.TryParse(address, out var parsed) ? parsed : throw new StartException($"\"{address}\" is not an address."),
+        settings.EndPointOf(settings.id_server)?.Port ?? throw new StartException("The setting id_server must be 1 or 2."));
 
     /// <summary>The settings file, with what the options change for this run.</summary>
     static GameSettings ReadSettings(ParseResult given, DataFolder data)

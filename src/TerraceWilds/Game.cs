@@ -10,6 +10,11 @@ static class Game
 
     public static void Play(DataFolder data, GameSettings settings)
     {
+        using var server = settings.LacksHost() ? new ServerProcess(data) : null;
+        using var log = new LogFile(data.PathOf("game.log"));
+        if (server != null)
+            settings = Join(server, settings);
+
         using var desktop = new DesktopHost(Title);
         var platform = desktop.Platform with
         {
@@ -18,5 +23,13 @@ static class Game
         };
         using var scene = GameEntry.Start(settings, platform);
         desktop.Run(scene);
+    }
+
+    static GameSettings Join(ServerProcess server, GameSettings settings)
+    {
+        var usualPort = settings.EndPointOf(settings.id_server)?.Port;
+        if (server.EndPoint.Port != usualPort)
+            Console.Error.WriteLine($"Port {usualPort} is in use, so the local server listens on {server.EndPoint}.");
+        return settings.WithPort(server.EndPoint.Port);
     }
 }

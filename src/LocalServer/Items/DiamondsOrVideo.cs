@@ -16,7 +16,7 @@ static class DiamondsOrVideo
         else if (player.Other.CheckAdNum())
             player.Other.oneDay_adNum++;
         else
-            throw new Refusal("today's videos are used up") { Notice = "今天的视频奖励已经领完了，明天再来吧" };
+            throw Refusal.Explained("today's videos are used up", "今天的视频奖励已经领完了，明天再来吧");
         return way;
     }
 }

@@ -34,7 +34,7 @@ public sealed class MonsterCollection(Player player)
     public MonsterInfo Adopt(MonsterInfo monster)
     {
         if (IsFull)
-            throw new Refusal("the collection is full") { Notice = "精灵已满，先分解几只再来吧" };
+            throw Refusal.Explained("the collection is full", "精灵已满，先分解几只再来吧");
         monster.InitByCatch(player.Store.ReserveMonster(player.Id), player.Id);
         All.Add(monster);
         return monster;

@@ -12,8 +12,9 @@ public sealed class Refusal(string reason, ProtoReply? reply = null) : Exception
     /// <summary>Sent after the failure, where the client could not go on without it.</summary>
     public ProtoReply? Sequel { get; init; }
 
-    /// <summary>A word for the player, where the client would take the failure in silence.</summary>
-    public string? Notice { get; init; }
+    /// <summary>A refusal with a word for the player, where the client would take the failure in silence.</summary>
+    public static Refusal Explained(string reason, string notice) =>
+        new(reason) { Sequel = new ShowMaxTips_S2C { code = (int)ErrorCodeDefine.Code_Success, str = notice } };
 
     public static void Unless([DoesNotReturnIf(false)] bool allowed, string reason)
     {

@@ -62,10 +62,8 @@ public sealed class Router
                 Log.Exception(failure);
             else
                 Log.Info($"Refused {request.GetType().Name}: {refusal.Message}.");
-            if (refusal?.Notice is { } notice)
-                session.Send(new ShowMaxTips_S2C { code = (int)ErrorCodeDefine.Code_Success, str = notice });
             session.Send(refusal?.Reply ?? BlankReplyTo(request));
-            if (failure is Refusal { Sequel: { } sequel })
+            if (refusal?.Sequel is { } sequel)
                 session.Send(sequel);
         }
     }

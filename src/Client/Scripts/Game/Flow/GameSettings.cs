@@ -17,9 +17,11 @@ public sealed record GameSettings
         internal set => InUse.Value = value;
     }
 
-    public string Host1 { get; init; } = Loopback;
+    /// <summary>Empty for a server on this computer.</summary>
+    public string Host1 { get; init; } = "";
 
-    public string Host2 { get; init; } = Loopback;
+    /// <inheritdoc cref="Host1"/>
+    public string Host2 { get; init; } = "";
 
     /// <summary>Which of the two servers to play on.</summary>
     public int id_server { get; init; } = 2;
@@ -37,17 +39,20 @@ public sealed record GameSettings
     /// <summary>The chat group that a player is sent to when the server turns the client away.</summary>
     public string ContactGroup { get; init; } = "";
 
+    /// <summary>Whether no host is set for the chosen server, so that the game has to bring its own.</summary>
+    public bool LacksHost() => id_server switch { 1 => Host1 == "", 2 => Host2 == "", _ => false };
+
     /// <summary>These settings with another host for the chosen server.</summary>
     public GameSettings WithHost(string host) => id_server == 1 ? this with { Host1 = host } : this with { Host2 = host };
 
-    /// <summary>These settings with another port than the server's own, for a server inside this process.</summary>
+    /// <summary>These settings with another port than the server's own, for a server that took any free one.</summary>
     public GameSettings WithPort(int otherPort) => this with { port = otherPort };
 
     /// <summary>Where a server listens; null for a number that names no server.</summary>
     public (string Host, int Port)? EndPointOf(int server) => server switch
     {
-        1 => (Host1, port ?? Port1),
-        2 => (Host2, port ?? Port2),
+        1 => (Host1 == "" ? Loopback : Host1, port ?? Port1),
+        2 => (Host2 == "" ? Loopback : Host2, port ?? Port2),
         _ => null,
     };
 

@@ -4,10 +4,7 @@ namespace Stage.Desktop;
 
 sealed partial class SkiaPainter
 {
-    const float PixelTolerance = 0.01f;
-
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    const float ScaleTolerance = 0.0001f;
 
     readonly SpriteCache sprites = new();
     readonly TintPaint tints = new();
@@ -24,20 +21,24 @@ sealed partial class SkiaPainter
         var detail = Detail();
         var image = sprites.Get(sprite, area.Width * detail, area.Height * detail);
         var place = Snap(area);
-        var fitsPixels = IsUpright
-            && Math.Abs(place.Width * toPixels.ScaleX - image.Width) <= 1 + PixelTolerance
-            && Math.Abs(place.Height * toPixels.ScaleY - image.Height) <= 1 + PixelTolerance
-            && Math.Abs(toPixels.ScaleX - detail) < PixelTolerance / 10;
-        if (fitsPixels)
-            place.Size = new(image.Width / toPixels.ScaleX, image.Height / toPixels.ScaleY);
-        canvas.DrawImage(image, place, fitsPixels ? Exact : Smooth, tints.For(tint));
+        var isExact = IsShownAt(detail) && Math.Max(image.Width, image.Height) < SpriteCache.LargestSide;
+        if (isExact)
+            place.Size = new(image.Width / detail, image.Height / detail);
+        canvas.DrawImage(image, place, new SKSamplingOptions(Filter(isExact)), tints.For(tint));
     }
 
     public void DrawPicture(RenderTarget picture, Area area, Color tint)
     {
         if (pictures.Get(picture) is { } image)
-            canvas.DrawImage(image, Snap(area), Smooth, tints.For(tint));
+            canvas.DrawImage(image, Snap(area), new SKSamplingOptions(SKFilterMode.Linear), tints.For(tint));
     }
+
+    // Pixel for pixel is both sharper and, on a software renderer, much cheaper.
+    static SKFilterMode Filter(bool isExact) => isExact ? SKFilterMode.Nearest : SKFilterMode.Linear;
+
+    bool IsShownAt(float pixelsPerUnit) => IsUpright
+        && Math.Abs(toPixels.ScaleX - pixelsPerUnit) < ScaleTolerance
+        && Math.Abs(toPixels.ScaleY - pixelsPerUnit) < ScaleTolerance;
 
     /// <summary>Pixels to a unit for rasterising. It goes in steps, so that a growing node reuses its images.</summary>
     float Detail()
@@ -63,7 +64,7 @@ sealed partial class SkiaPainter
         canvas.Scale(1 / pixelsPerUnit);
         var middle = new SKRectI(border, border, image.Width - border, image.Height - border);
         var stretched = SKRect.Create(place.Width * pixelsPerUnit, place.Height * pixelsPerUnit);
-        canvas.DrawImageNinePatch(image, middle, stretched, SKFilterMode.Linear, paint);
+        canvas.DrawImageNinePatch(image, middle, stretched, Filter(IsShownAt(pixelsPerUnit)), paint);
         canvas.SetMatrix(in toPixels);
     }
 }

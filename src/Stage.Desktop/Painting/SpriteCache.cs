@@ -1,15 +1,15 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Stage.Desktop;
 
 /// <summary>Sprites as pixels, at each size in which they were lately shown.</summary>
 sealed class SpriteCache : IDisposable
 {
-    const long BudgetBytes = 96 << 20;
-    const int LargestSide = 4096;
+    public const int LargestSide = 4096;
 
-    readonly Dictionary<Sprite, SKSvg> drawings = [];
+    const long BudgetBytes = 192 << 20;
+
+    readonly SpriteDrawings drawings = new();
     readonly Dictionary<(Sprite Sprite, int Width, int Height), SKImage> images = [];
     long bytes;
 
@@ -30,8 +30,7 @@ sealed class SpriteCache : IDisposable
     public void Dispose()
     {
         DropImages();
-        foreach (var drawing in drawings.Values)
-            drawing.Dispose();
+        drawings.Dispose();
     }
 
     static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestSide);
@@ -40,18 +39,9 @@ sealed class SpriteCache : IDisposable
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
-        if (DrawingOf(sprite).Picture is { } picture)
+        if (drawings.Of(sprite) is { } picture)
             surface.Canvas.DrawPicture(picture);
         return surface.Snapshot();
-    }
-
-    SKSvg DrawingOf(Sprite sprite)
-    {
-        if (drawings.TryGetValue(sprite, out var known))
-            return known;
-        var drawing = drawings[sprite] = new();
-        drawing.Load(sprite.File);
-        return drawing;
     }
 
     void DropImages()

@@ -9,7 +9,7 @@ sealed unsafe class Playback : IDisposable
     const int SamplesPerSecond = AudioClip.SampleRate * AudioClip.Channels;
 
     // Enough to play on through a stall, such as loading a map or dragging the window.
-    const int BytesAhead = 8 * SamplesPerSecond * sizeof(float);
+    const int EnoughSeconds = 8;
 
     readonly Task<float[]> synthesis;
     readonly bool loop;
@@ -27,12 +27,15 @@ sealed unsafe class Playback : IDisposable
 
     public bool IsStopped => stream == null;
 
+    /// <summary>How much the device has been given and not yet played.</summary>
+    public double SecondsAhead => (double)SDL_GetAudioStreamQueued(stream) / sizeof(float) / SamplesPerSecond;
+
     public void Feed()
     {
         if (!synthesis.IsCompletedSuccessfully)
             return;
         var samples = synthesis.Result;
-        if (position == samples.Length || SDL_GetAudioStreamQueued(stream) >= BytesAhead)
+        if (position == samples.Length || SecondsAhead >= EnoughSeconds)
             return;
 
         var count = Math.Min(SamplesPerSecond, samples.Length - position);

@@ -9,7 +9,13 @@ sealed class Speaker : IAudioOutput, IDisposable
     readonly SDL_AudioDeviceID device;
     readonly List<Playback> playing = [];
 
-    Speaker(SDL_AudioDeviceID device) => this.device = device;
+    Speaker(SDL_AudioDeviceID device)
+    {
+        this.device = device;
+        // Asking starts the synthesis in the background, so that even the first battle's music begins on time.
+        foreach (var clip in AudioClip.All)
+            _ = clip.Samples;
+    }
 
     /// <summary>The speaker, or null if there is none: the game then runs silent.</summary>
     public static unsafe Speaker? TryOpen()

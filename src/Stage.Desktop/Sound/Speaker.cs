@@ -20,6 +20,10 @@ sealed class Speaker : IAudioOutput, IDisposable
     /// <summary>The speaker, or null if there is none: the game then runs silent.</summary>
     public static unsafe Speaker? TryOpen()
     {
+        // Without a sound card ALSA fills the terminal with complaints. A sound server may still be there.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio"u8);
+
         var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
         if (device != 0)
             return new(device);

@@ -19,6 +19,8 @@ public sealed partial class GameDriver : StageDriver
         Server = server ?? new(seed);
         Log.Allow(SocketClint.AttemptError);
         Log.Allow(NetUtilcs.SplitHeaderError);
+        Log.Allow(UI_Game.TouchReport);
+        Log.Allow("spriteName = icon_");
         GameEntry.Load(this.settings.WithPort(Server.EndPoint.Port));
     }
 

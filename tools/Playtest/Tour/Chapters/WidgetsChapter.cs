@@ -1,40 +1,77 @@
+using Client;
+
 namespace Playtest;
 
-/// <summary>The theme's widgets side by side, for judging a change to the theme or to the painter.</summary>
+/// <summary>The monster and item cells, the two tooltips and the reward popup.</summary>
 sealed class WidgetsChapter : Chapter
 {
-    const string Gallery = """
-        <Canvas>
-          <Image sprite="art_landscape" />
-          <Panel title="叠野精灵" size="1400,860" onClose="">
-            <Tab text="道具" pos="-560,270" />
-            <Field glyph="glyph_user" pos="-330,160" />
-            <Bar pos="-480,70" value="0.6" />
-            <Label style="paragraph" pos="-360,-40" size="600,130"
-                   text="层层叠叠的原野上，住着 24 种精灵。带上封印卡（×5），去和它们交个朋友吧！Lv.12 ★" />
-            <Repeat each="menu_bag:背包|menu_monster:精灵|menu_shop:商店|menu_arena:竞技场" step="150,0">
-              <IconButton icon="$1" text="$2" pos="-590,-190" />
-            </Repeat>
-            <TextButton text="取消" pos="-520,-345" />
-            <MainButton text="购买" icon="item_gold" pos="-220,-345" />
-            <GridList margin="720,124,32,32">
-              <Repeat count="30">
-                <Image sprite="item_bg_3" size="128,128">
-                  <Icon sprite="item_seal_gold" size="96,96" />
-                  <Label style="outlined" text="$n" align="bottom-right" margin="12" />
-                </Image>
-              </Repeat>
-            </GridList>
-          </Panel>
-        </Canvas>
-        """;
+    static readonly int[] Species = [21, 27, 30, 1, 2, 3, 29, 24];
 
     protected override void Play()
     {
-        using var stage = new StageDriver(Host);
-        Template.Parse(Gallery).Instantiate();
-        stage.Type("InputField", "小旅人 Abc");
-        stage.Send(new InputEvent.TextComposing("jing ling"));
-        Shot("Widgets");
+        using var screen = new ScreenDriver(Host);
+        screen.Log.Allow("spriteName = icon_");
+        screen.Place("""<Image sprite="art_landscape" />""");
+        var role = GameModule.Instance.roleInfo;
+        ItemModule.SetListItemInfo(role.listItemInfo, "1_1234567|2_380|20041_25|20103_1234|20131_2");
+        role.listMonsterInfo.AddRange(Species.Select(MonsterOf));
+        RedPointSystem.Instance.UpdateBagRedPoint();
+
+        ShowRewards(screen, "UI_Reward", ["1_1500", "20101_3", "-3_1"]);
+        ShowRewards(screen, "UI_Reward-many", [.. JsonModule.Instance.listItemInfoJson.Select(row => $"{row.id}_2")]);
+
+        ShowCells(screen, role);
+        screen.Press("Item_UseItem//Item_Item");
+        Shot("UI_ItemTips");
+        screen.Press("UI_ItemTips//ButtonClose");
+
+        screen.Pool.ShowUI<UI_NatureTips>()?.Init(role.listMonsterInfo[6].listDefNature);
+        screen.Frame();
+        Shot("UI_NatureTips");
+    }
+
+    static MonsterInfo MonsterOf(int species, int index)
+    {
+        var monster = new MonsterInfo();
+        monster.Init(index + 1, species, 1, level: 2 + 14 * index, star: 1 + 2 * index, MonsterRandomAttrType.Wild);
+        return monster;
+    }
+
+    void ShowRewards(ScreenDriver screen, string picture, List<string> entries)
+    {
+        screen.Pool.ShowUI<UI_Reward>()?.Init(entries);
+        screen.Wait(5);
+        Shot(picture);
+        screen.Press("UI_Reward//ButtonSure");
+    }
+
+    void ShowCells(ScreenDriver screen, RoleInfo role)
+    {
+        var panel = screen.Place("""
+            <Panel title="格子" onClose="">
+              <Node name="NodeTop" anchor="top-left" pos="24,-12" size="480,68" />
+              <Repeat count="4" step="0,-184"><Row name="Row$n" pos="0,240" size="1400,176" spacing="20" /></Repeat>
+              <Natures pos="540,-312" />
+            </Panel>
+            """);
+        var monsters = role.listMonsterInfo;
+        role.listFightMonsterInfo.AddRange([new(monsters[0], 0), new(monsters[1], 1)]);
+        GameModule.Instance.arenaInfo.listFMInfo.Add(new(monsters[0], 0));
+        RedPointSystem.Instance.UpdateAllMonsterRedPoint();
+        monsters[1].curHp = 0;
+
+        screen.Pool.ShowUI<Item_TopMoney>(panel.Find("NodeTop"))?.Init(isShowBG: true);
+        new PooledList<Item_UIMonster>(panel.Find("Row1"))
+            .Fill<MonsterInfo?>([.. monsters, null], (cell, index, monster) => cell.Init(index, monster, showFMIcon: true));
+        new PooledList<Item_ChooseMonster>(panel.Find("Row2"))
+            .Fill(monsters, (cell, index, monster) => cell.Init(index, monster, null, isChoose: index == 2));
+        new PooledList<Item_UIBag>(panel.Find("Row3"))
+            .Fill<ItemInfo?>([.. role.listItemInfo, null], (cell, index, stack) => cell.Init(index, stack, ItemActiveType.Nomal));
+        screen.Pool.ShowUI<Item_Item>(panel.Find("Row3"))?.InitForUse(new(1, 1200), curNum: 8500);
+        screen.Pool.ShowUI<Item_RewardMoney>(panel.Find("Row3"))?.Init("3_30");
+        screen.Pool.ShowUI<Item_UseItem>(panel.Find("Row4"))?.Init(0, role.listItemInfo[2], null, null, null);
+        panel.Find<Ctrl_Nature>("Ctrl_Nature").Init(monsters[3].listNature);
+        screen.Frame();
+        Shot("Item_Monster");
     }
 }

@@ -57,6 +57,8 @@ public sealed partial class PoolModule : Component
         instance.LocalScale = Vector3.One;
         if (stock.IsPanel && instance.HasRect)
             instance.Rect.Stretch();
+        else if (instance.HasRect)
+            instance.Rect.Position = Vector2.Zero;
         instance.Active = true;
         return instance;
     }

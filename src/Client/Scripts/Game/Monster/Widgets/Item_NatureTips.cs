@@ -17,6 +17,9 @@ public sealed class Item_NatureTips : PooledObject
         {
             > 1 => (Invariant($"{num:G7}"), Weak),
             1 => ("", textNum.Color),
+
+            // No unit fraction is near these: 0.75 would read "1/1".
+            > 0.5f => (Invariant($"{num:G7}"), Resistant),
             > 0 => (Invariant($"1/{(int)(1 / num)}"), Resistant),
             _ => ("X", Immune),
         };

@@ -5,8 +5,8 @@ namespace Client;
 // The joystick, and the fingers on the world, which the world controller turns into camera movement.
 public sealed partial class UI_Game
 {
-    /// <summary>How the error line begins that every touch on the world writes.</summary>
-    public const string TouchReport = "down ";
+    /// <summary>Marks the error line that every touch on the world writes.</summary>
+    public const string TouchReport = " isTouchMove = ";
 
     const int NoFinger = -1;
 
@@ -41,7 +41,7 @@ public sealed partial class UI_Game
     public void MaskDown()
     {
         var fingers = Input.Touches.Count - (IsFingerOnJoystick ? 1 : 0);
-        Log.Error(Invariant($"{TouchReport}{fingers} isTouchMove = {isTouchMove}"));
+        Log.Error(Invariant($"down {fingers}{TouchReport}{isTouchMove}"));
         (isTouchRotate, isTouchNearFar) = (fingers == 1, fingers > 1);
     }
 

@@ -17,12 +17,14 @@ public sealed partial class GameModule
                 LoginController.Instance.Init();
                 break;
             case GameState.Game:
+                GameController.Instance.Init2();
                 AudioModule.Instance.PlayAudio(MusicType.GameBG);
                 break;
             case GameState.Fighting:
                 AudioModule.Instance.PlayAudio(MusicType.FightBG);
                 break;
             case GameState.MakeMap:
+                GameController.Instance.Hide();
                 break;
         }
 

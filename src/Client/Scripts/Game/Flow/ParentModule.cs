@@ -13,6 +13,7 @@ public sealed class ParentModule : Component
     public void AddComponent()
     {
         Node.Add<ClientModule>();
+        Node.Add<MonsterGroupModule>();
         Node.Add<PoolModule>();
         Node.Add<GameModule>();
         Node.Add<TipsModule>();
@@ -20,6 +21,9 @@ public sealed class ParentModule : Component
         Node.Add<GuideModule>();
 
         nodeCtrl.Add<LoginController>();
+        nodeCtrl.Add<GameController>();
+        nodeCtrl.Add<GameMapController>();
+        GameController.Instance.mainCamera.Add<MainCameraController>();
         nodeMapCamera.Add<MapCameraController>();
     }
 

@@ -11,6 +11,8 @@ public sealed class ClientDialogModule : ClientFeatureModule<ClientDialogModule>
     void OnGetDialogInfo_S2C(GetDialogInfo_S2C reply)
     {
         if (FailedWithError(reply, "客户端收到，获取对话信息 失败"))
-            return;
+            GameController.Instance.ChangeNpcTalking(false);
+        else
+            GameController.Instance.NpcTalk(reply.id_npc, reply.type, reply.typeNum, reply.listDialogData);
     }
 }

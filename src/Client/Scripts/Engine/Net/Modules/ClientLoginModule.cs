@@ -97,6 +97,7 @@ public sealed class ClientLoginModule : ClientFeatureModule<ClientLoginModule>
         }
 
         BlockingNotice("在您暂离游戏期间，战斗已结束。");
+        GameController.Instance.SwitchFightBack();
     }
 
     void OnOffLine_S2C(OffLine_S2C push)

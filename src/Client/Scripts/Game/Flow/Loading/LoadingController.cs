@@ -35,6 +35,7 @@ public sealed partial class LoadingController : Component
     public void StartLoadingGameMap(int id_map)
     {
         this.id_map = id_map;
+        GameMapController.Instance.Hide();
         StartLoading(LoadingType.Game);
     }
 
@@ -73,6 +74,8 @@ public sealed partial class LoadingController : Component
     {
         if (id != id_map || !IsWaitingForMap)
             return;
+        if (curLoadingType == LoadingType.Game && ClientMapModule.Instance.GetMapInfoById(id) is { } map)
+            GameMapController.Instance.mapInfo = map;
         countSuccessLoad++;
     }
 
@@ -119,6 +122,8 @@ public sealed partial class LoadingController : Component
 
     void BuildWorld()
     {
+        GameMapController.Instance.Init(ClientMapModule.Instance.GetMapInfoById(id_map));
+        MonsterGroupModule.Instance.Init();
     }
 
     /// <summary>Starts a sequence in place of whatever is left of the one before.</summary>

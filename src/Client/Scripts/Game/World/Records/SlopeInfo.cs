@@ -35,7 +35,8 @@ public sealed class SlopeInfo : TextRecord
 
     bool HasDirection => way is >= 0 and <= 3;
 
-    Vector3 Descent => Steps[way].AtHeight(0);
+    /// <summary>One level step downhill; zero without a direction.</summary>
+    public Vector3 Descent => HasDirection ? Steps[way].AtHeight(0) : Vector3.Zero;
 
     public void UpdateInfo(MapLayerInfo mlInfo)
     {

@@ -1,0 +1,43 @@
+namespace Client;
+
+// The ways into a battle, and the way back.
+public sealed partial class GameController
+{
+    /// <summary>Asks for a battle with a wild monster. The server works out its kind for itself.</summary>
+    public void FightMonster(int id_monster, int level, WildMonsterType type)
+    {
+        GameModule.Instance.isWaitToFight = true;
+        ClientFightNpcModule.Instance.BeginFightMonster_C2S(Role.id, id_monster, level);
+        LoadingController.Instance.StartLoadingFight();
+    }
+
+    public void OnToFightNpc(BeginFightNpc_S2C begin) => TakeBattle(begin.strFightInfoData);
+
+    public void OnToFightMonster(BeginFightMonster_S2C begin) => TakeBattle(begin.strFightInfoData);
+
+    /// <summary>An arena match comes unasked, so its loading has yet to start.</summary>
+    public void OnToFightArena(BeginFightArena_S2C begin)
+    {
+        GameModule.Instance.isWaitToFight = true;
+        LoadingController.Instance.StartLoadingFight();
+        TakeBattle(begin.strFightInfoData);
+    }
+
+    public void SwitchFightBack()
+    {
+        MainCameraController.Instance.SetPosByBackFight();
+        GameModule.Instance.SwitchGameState(GameState.Game);
+    }
+
+    static void TakeBattle(string? strFightInfoData)
+    {
+        LoadingController.Instance.isFightInfoFinish = true;
+    }
+
+    void ListenToBattles()
+    {
+        this.Listen<BeginFightNpc_S2C>(EventListenerType.ToFightNpc, OnToFightNpc);
+        this.Listen<BeginFightArena_S2C>(EventListenerType.ToFightArena, OnToFightArena);
+        this.Listen<BeginFightMonster_S2C>(EventListenerType.ToFightMonster, OnToFightMonster);
+    }
+}

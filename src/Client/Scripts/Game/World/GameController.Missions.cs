@@ -1,0 +1,30 @@
+namespace Client;
+
+// Leads the player to what a mission asks for.
+public sealed partial class GameController
+{
+    public void GoByMissionType(MissionType type, int id_go)
+    {
+        switch (type)
+        {
+            case MissionType.KillWildMonster:
+                GoToWildMonsters();
+                break;
+            case MissionType.Arena_Fight or MissionType.Arena_Score:
+                PoolModule.Instance.GetPoolUI("UI_Arena");
+                break;
+            case MissionType.Arena_BoxOpen or MissionType.CatchMonster:
+                PoolModule.Instance.GetPoolUI("UI_Bag");
+                break;
+            case MissionType.GoldShop_Buy:
+                PoolModule.Instance.GetPoolUI("UI_GoldShop");
+                break;
+        }
+    }
+
+    void GoToWildMonsters()
+    {
+        if (roleCtrl != null && MonsterGroupModule.Instance.GetNearMGCtrl(roleCtrl.Node.Position) is { } group)
+            roleCtrl.MoveToPos(group.Node.Position, null);
+    }
+}

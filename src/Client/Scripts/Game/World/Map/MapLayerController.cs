@@ -1,0 +1,122 @@
+namespace Client;
+
+/// <summary>Turns one layer's grids into models, for the world, the big map and the map editor alike.</summary>
+public sealed partial class MapLayerController : PooledObject
+{
+    const string RampKey = "Ramp";
+
+    /// <summary>An inner tile is only a surface, whose origin lies this share of the thickness below it.</summary>
+    const float InnerTileDepth = 0.01f;
+
+    readonly List<Node> models = [];
+
+    /// <summary>The layer shown. It is shared with its owner, who asks for a rebuild after changing it.</summary>
+    public MapLayerInfo layerInfo { get; private set; } = new();
+
+    public IReadOnlyList<Node> listClipObj => models;
+
+    /// <summary>Binds a layer and goes to its height. Nothing is placed yet.</summary>
+    public void Init(MapLayerInfo layerInfo)
+    {
+        this.layerInfo = layerInfo;
+        Node.LocalPosition = new(0, layerInfo.layerPosY, 0);
+        ClearListCtrlObj();
+    }
+
+    /// <summary>Places every model anew. A faulty layer is shown as far as it got.</summary>
+    public void UpdateByChangeInfo()
+    {
+        ClearListCtrlObj();
+        try
+        {
+            UpdateLand();
+            UpdateSlope();
+            UpdateDecal();
+            UpdateObs();
+        }
+        catch (Exception failure) when (failure is ArgumentOutOfRangeException or KeyNotFoundException)
+        {
+            Log.Error("Error, 更新场景信息出错");
+            Log.Error(failure.Message);
+        }
+    }
+
+    public void ClearListCtrlObj()
+    {
+        for (var index = models.Count - 1; index >= 0; index--)
+            PoolModule.Instance.putPoolObj(models[index]);
+        models.Clear();
+    }
+
+    public override void Hide()
+    {
+        ClearListCtrlObj();
+        base.Hide();
+    }
+
+    static string? ModelOf(MapClipType kind, TileChoice choice)
+    {
+        var first = JsonModule.Instance.GetMapClipInfoJsonItemByType((int)kind)
+            ?? throw new KeyNotFoundException($"No map piece is of the kind {kind}");
+        return JsonModule.Instance.GetMapClipInfoJsonItemById(first.id + choice.Variant)?.modelName;
+    }
+
+    void UpdateLand()
+    {
+        foreach (var cell in layerInfo.listMapInfo.Cells().Where(layerInfo.HasLand))
+            CreateLandObj(cell.I, cell.J);
+    }
+
+    void UpdateSlope() => layerInfo.listSlopeInfo.ForEach(CreateSlopeObj);
+
+    void UpdateDecal()
+    {
+        var quarters = Doubled(layerInfo.listDecalInfo);
+        foreach (var (i, j) in quarters.Cells().Where(quarter => quarters.At(quarter) > 0))
+            CreateDecalObj(GetMapClipTypeByIJ(quarters, i, j), GetDecalWayType(quarters, i, j), i, j);
+    }
+
+    void UpdateObs()
+    {
+        foreach (var cell in layerInfo.listObsInfo.Cells())
+            CreateObsObj(layerInfo.listObsInfo.At(cell), cell.I, cell.J);
+    }
+
+    void CreateLandObj(int i, int j)
+    {
+        var way = GetWayType(i, j);
+        var choice = TileChoice.ForLand(way);
+        var thickness = layerInfo.layerHeight;
+        var depth = way == MapClipWayType.Way0 ? InnerTileDepth * thickness : thickness;
+        var model = ModelOf(GetMapClipTypeByIJ(layerInfo.listMapInfo, i, j), choice);
+        Place(model, new(i, -depth, j), choice.Yaw, new(1, thickness, 1));
+    }
+
+    // A ramp is as long as it is high, and its origin lies under its middle.
+    void CreateSlopeObj(SlopeInfo slopeInfo)
+    {
+        var thickness = layerInfo.layerHeight;
+        var middle = slopeInfo.pos + Math.Max(thickness - 1, 0) * 0.5f * slopeInfo.Descent;
+        Place(RampKey, middle with { Y = -thickness }, slopeInfo.way * 90, new(1, thickness, thickness));
+    }
+
+    void CreateDecalObj(MapClipType type, MapClipWayType way, int i, int j)
+    {
+        var choice = TileChoice.ForDecal(way);
+        Place(ModelOf(type, choice), new((i - 0.5f) / 2, 0, (j - 0.5f) / 2), choice.Yaw, new(0.5f));
+    }
+
+    void CreateObsObj(int id, int i, int j)
+    {
+        if (id > (int)MapClipType.Obs && JsonModule.Instance.GetMapClipInfoJsonItemById(id) is { } piece)
+            Place(piece.modelName, new(i, piece.posY, j), 0, new(piece.scale));
+    }
+
+    void Place(string? key, Vector3 position, float yaw, Vector3 scale)
+    {
+        if (string.IsNullOrEmpty(key) || PoolModule.Instance.GetPoolObj(key, PoolType.GameObj, Node) is not { } model)
+            return;
+        (model.LocalPosition, model.LocalEuler, model.LocalScale) = (position, new(0, yaw, 0), scale);
+        models.Add(model);
+    }
+}

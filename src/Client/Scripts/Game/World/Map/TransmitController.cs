@@ -1,0 +1,59 @@
+namespace Client;
+
+/// <summary>A gate. Touching it unlocks it, and walking into it takes the avatar to where it leads.</summary>
+public sealed class TransmitController : PooledObject, IContactListener
+{
+    const int Teleport = 2;
+
+    Text3D textName = null!;
+    Effect_SealController? effect;
+
+    public TransmitInfo traInfo { get; private set; } = new();
+
+    public void Init(TransmitInfo mlTraInfo)
+    {
+        traInfo = mlTraInfo;
+        (Node.LocalScale, Node.LocalPosition) = (new(0.5f), traInfo.pos);
+        InitEffect();
+        textName.Text = traInfo.name;
+    }
+
+    public void UpdateNamePos()
+    {
+        if (traInfo.name != "")
+            textName.Node.Rotation = GameController.Instance.mainCamera.Rotation;
+    }
+
+    public void ContactEntered(Node other)
+    {
+        ClientOtherModule.Instance.OpenTra_C2S(traInfo.id);
+
+        // Whoever is set down on a gate, by the big map or on logging in, has not asked to go through it.
+        if (GameModule.Instance.curGameState != GameState.Game || other.Name != RoleController.Key
+            || GameController.Instance.roleCtrl is not { HasLeftItsPlace: true } avatar)
+            return;
+        avatar.MoveEnd();
+        ClientInfoModule.Instance.SetRolePos_C2S(Teleport, traInfo.GetToData());
+    }
+
+    public override void Hide()
+    {
+        effect?.Hide();
+        effect = null;
+        base.Hide();
+    }
+
+    protected override void Created()
+    {
+        textName = Find<Text3D>("TextName");
+        this.Listen(EventListenerType.Update_Camera, UpdateNamePos);
+    }
+
+    void InitEffect()
+    {
+        if (effect != null)
+            return;
+        effect = PoolModule.Instance.GetPoolObj<Effect_SealController>("Teleport_1", PoolType.Effect, Node);
+        effect?.Init(Node.Position, -1);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Client;
+
+/// <summary>A character's dialog, page by page. A button or the end of the last page tells the server what was chosen.</summary>
+public sealed class UI_Dialog : Window
+{
+    Node tranButton = null!;
+    PooledList<Item_Button> listItemButton = null!;
+    NpcObjController? npcCtrl;
+    NpcInfo npcInfo = new();
+    List<DialogInfo> listDialogInfo = [];
+    int curDialogInfoIndex = -1;
+
+    public static UI_Dialog Instance => Scene.First<UI_Dialog>();
+
+    public void InitNpcTalk(List<string> listStrDialog, NpcObjController npcCtrl)
+    {
+        (this.npcCtrl, npcInfo) = (npcCtrl, npcCtrl.npcInfo);
+        listDialogInfo = listStrDialog.ConvertAll(Common.StringToRecord<DialogInfo>);
+        ShowPortrait();
+        curDialogInfoIndex = -1;
+        NextDialog();
+    }
+
+    public void ClickNext()
+    {
+        AudioModule.PlayClick();
+        NextDialog();
+    }
+
+    /// <summary>Ends the talk, however the window comes to close.</summary>
+    public override void Hide()
+    {
+        GameController.Instance.ChangeNpcTalking(false);
+        npcCtrl?.LookAtRole(false);
+        npcCtrl = null;
+        base.Hide();
+    }
+
+    protected override void Created()
+    {
+        tranButton = Find("NodeButton");
+        listItemButton = new(tranButton);
+    }
+
+    void ShowPortrait()
+    {
+        var species = npcCtrl?.modelGO == null ? null : JsonModule.Instance.GetMonsterInfoJsonItemById(npcInfo.id_monster);
+        var icon = Find<Image>("Portrait/Icon");
+        icon.Sprite = species == null ? null : PoolModule.Instance.GetPoolSprite(species.iconName);
+        icon.Node.Active = icon.Sprite != null;
+    }
+
+    void NextDialog()
+    {
+        if (++curDialogInfoIndex >= listDialogInfo.Count)
+        {
+            Finish((ButtonType)(listDialogInfo.LastOrDefault()?.buttonType ?? 0));
+            return;
+        }
+
+        var page = listDialogInfo[curDialogInfoIndex];
+        Find<Label>("TextName").Text = page.name;
+        Find<Label>("TextContent").Text = (page.showDes != "" ? page.showDes : page.des).Replace("\\n", "\n");
+        UpdateListButton(page);
+    }
+
+    void UpdateListButton(DialogInfo info)
+    {
+        tranButton.Active = info.listButtonInfo.Count > 0;
+        listItemButton.Fill(info.listButtonInfo, (item, button) => item.Init(1, button.name, () => Choose(button), 200, 80));
+    }
+
+    void Choose(ButtonInfo button)
+    {
+        if (button.type != (int)ButtonType.Nomal)
+            ClientButtonModule.Instance.ChooseButtonByNpc_C2S(npcInfo.id, button.id, 0);
+        Hide();
+    }
+
+    void Finish(ButtonType action)
+    {
+        if (action == ButtonType.Block_Npc)
+        {
+            GameModule.Instance.isWaitToFight = true;
+            LoadingController.Instance.StartLoadingFight();
+        }
+        if (action != ButtonType.Nomal)
+            ClientButtonModule.Instance.ChooseButtonByNpc_C2S(npcInfo.id, 0, (int)action);
+        Hide();
+    }
+}

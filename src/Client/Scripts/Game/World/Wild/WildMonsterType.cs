@@ -1,0 +1,7 @@
+namespace Client;
+
+/// <summary>The kinds of wild monster.</summary>
+public enum WildMonsterType
+{
+    Nomal = 0,
+}

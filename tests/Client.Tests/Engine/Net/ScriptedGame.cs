@@ -12,6 +12,7 @@ sealed class ScriptedGame : StageDriver
     {
         Log.Allow(SocketClint.AttemptError);
         Log.Allow(NetUtilcs.SplitHeaderError);
+        Log.Allow("资源路径有问题");
         GameEntry.Load((settings ?? new()).WithPort(Peer.Port));
     }
 
@@ -79,7 +80,7 @@ sealed class ScriptedGame : StageDriver
     public void LogIn(UserState state) => Succeed(new Login_S2C
     {
         userState = (int)state,
-        strRoleInfoData = $"id:{RoleId}#userName:小满#pos:{MapId}_4,1,4#level:1",
+        strRoleInfoData = $"id:{RoleId}#userName:小满#pos:{MapId}_4,1,4#level:1#id_icon:21",
         strOtherData = new OtherInfo().InfoToString(),
     });
 

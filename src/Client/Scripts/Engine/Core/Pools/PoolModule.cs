@@ -76,6 +76,10 @@ public sealed partial class PoolModule : Component
         return null;
     }
 
+    /// <summary>An effect. Its template holds only particles, so it gets the component that plays it here.</summary>
+    public T? GetPoolEffect<T>(string key, Node? trans = null) where T : PooledObject, new() =>
+        GetPoolObj(key, PoolType.Effect, trans) is { } effect ? effect.TryGet<T>() ?? effect.Add<T>() : null;
+
     /// <summary>The species' model at the species' scale.</summary>
     public Node? GetPoolMonsterModel(int id_monster, Node? trans = null)
     {

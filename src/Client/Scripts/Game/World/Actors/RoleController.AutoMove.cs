@@ -38,14 +38,14 @@ public sealed partial class RoleController
             ResetAutoMove();
             actionAutoMoveFinish?.Invoke();
         }
-        else if (autoMoveWatch.HasStalled(Node.Position) || (route ??= PlanRoute()) == null)
+        else if (autoMoveWatch.HasStalled(Node.Position) || (route ??= PlanRoute()) is not { } cells)
         {
             TipsModule.Instance.AddTips("目标位置无法寻路到达");
             ResetAutoMove();
         }
         else
         {
-            FollowRoute(route);
+            FollowRoute(cells);
         }
     }
 

@@ -111,7 +111,7 @@ public sealed partial class RoleController : MapActor, IObjController
 
     void OnUpdateAllMonsterInfo()
     {
-        Wear(roleInfo.showMonsterInfo?.json?.id);
+        Wear(roleInfo.showMonsterInfo?.infoJson?.id);
         UpdateShadowY();
     }
 

@@ -53,7 +53,7 @@ public sealed class TransmitController : PooledObject, IContactListener
     {
         if (effect != null)
             return;
-        effect = PoolModule.Instance.GetPoolObj<Effect_SealController>("Teleport_1", PoolType.Effect, Node);
+        effect = PoolModule.Instance.GetPoolEffect<Effect_SealController>("Teleport_1", Node);
         effect?.Init(Node.Position, -1);
     }
 }

@@ -12,7 +12,7 @@ public sealed class EffectNpcController : PooledObject
     {
         this.effectInfo = effectInfo;
         effctrl?.Hide();
-        effctrl = PoolModule.Instance.GetPoolObj<EffectController>(effectInfo.effectName, PoolType.Effect, Node);
+        effctrl = PoolModule.Instance.GetPoolEffect<EffectController>(effectInfo.effectName, Node);
         if (effctrl == null)
         {
             Log.Error("Error, 显示特效失败");

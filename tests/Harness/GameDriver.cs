@@ -20,7 +20,6 @@ public sealed partial class GameDriver : StageDriver
         Log.Allow(SocketClint.AttemptError);
         Log.Allow(NetUtilcs.SplitHeaderError);
         Log.Allow(UI_Game.TouchReport);
-        Log.Allow("spriteName = icon_");
         Log.Allow("资源路径有问题");
         Log.Allow("获取Sprite失败，spriteName = icon_");
         GameEntry.Load(this.settings.WithPort(Server.EndPoint.Port));

@@ -23,6 +23,7 @@ public sealed class ParentModule : Component
         nodeCtrl.Add<LoginController>();
         nodeCtrl.Add<GameController>();
         nodeCtrl.Add<GameMapController>();
+        nodeCtrl.Add<BigMapController>();
         GameController.Instance.mainCamera.Add<MainCameraController>();
         nodeMapCamera.Add<MapCameraController>();
     }

@@ -34,6 +34,8 @@ public sealed class Item_UIGame_Mission : PooledObject
             return;
         if (miInfo.state == MissionItemInfo.Claimable)
             ClientMissionModule.Instance.RewardMission_C2S(miInfo.id);
+        else if (miInfo.state == MissionItemInfo.Running)
+            GameController.Instance.GoByMissionType((MissionType)json.type, json.num_finish);
         EventCenter.BroadCast(EventListenerType.Click_UIGameMissionItem, this);
     }
 }

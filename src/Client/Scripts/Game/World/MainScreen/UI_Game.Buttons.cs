@@ -3,12 +3,26 @@ namespace Client;
 // The buttons.
 public sealed partial class UI_Game
 {
+    const float TalkReach = 1;
     const int BackBornQuestion = 80106;
 
     static PoolModule Pool => PoolModule.Instance;
 
     /// <summary>Talks to the nearest character within reach.</summary>
-    public void ClickOK() => AudioModule.PlayClick();
+    public void ClickOK()
+    {
+        AudioModule.PlayClick();
+        if (Avatar is not { } avatar)
+            return;
+
+        var nearest = GameMapController.Instance.listNpcCtrl.MinBy(DistanceTo);
+        if (nearest == null || DistanceTo(nearest) >= TalkReach)
+            return;
+        GameController.Instance.ChangeNpcTalking(true);
+        ClientDialogModule.Instance.GetDialogInfo_C2S(nearest.npcInfo.id);
+
+        float DistanceTo(NpcObjController npc) => Vector3.Distance(npc.Node.Position, avatar.Node.Position);
+    }
 
     public void ClickArena() => Open("UI_Arena");
 
@@ -30,7 +44,7 @@ public sealed partial class UI_Game
             Pool.GetPoolUI("UI_Mission");
     }
 
-    public void ClickMap() => Open("UI_Map");
+    public void ClickMap() => Open("UI_Map")?.Get<UI_Map>().Init(Map.id);
 
     public void ClickMakeMap()
     {

@@ -23,6 +23,8 @@ public sealed partial class UI_Game
     /// <summary>The finger that holds the joystick, or -1.</summary>
     public int touchMoveId { get; private set; } = NoFinger;
 
+    static RoleController? Avatar => GameController.Instance.roleCtrl;
+
     // While the keys push the joystick, every finger is free to turn the camera.
     bool IsFingerOnJoystick => Find<Joystick>("JoystickMove").IsPressed;
 
@@ -31,11 +33,15 @@ public sealed partial class UI_Game
         if (IsFingerOnJoystick && Input.Touches is [.., var newest])
             touchMoveId = newest.FingerId;
         isTouchMove = true;
+        Avatar?.MoveStart();
     }
+
+    public void Move(Vector2 diss) => Avatar?.Move(diss);
 
     public void MoveEnd()
     {
         (isTouchMove, touchMoveId) = (false, NoFinger);
+        Avatar?.MoveEnd();
     }
 
     public void MaskDown()
@@ -46,4 +52,6 @@ public sealed partial class UI_Game
     }
 
     public void MaskUp() => (isTouchRotate, isTouchNearFar) = (false, false);
+
+    public void MaskWheel(float notches) => GameController.Instance.CameraWheel(notches);
 }

@@ -7,7 +7,7 @@ public sealed partial class UI_Game : PooledObject
 
     public static UI_Game Instance => Scene.First<UI_Game>();
 
-    static MapInfo Map => ClientMapModule.Instance.GetMapInfoById(GameModule.Instance.roleInfo.id_map)!;
+    static MapInfo Map => GameMapController.Instance.mapInfo;
 
     public void Init()
     {
@@ -31,7 +31,7 @@ public sealed partial class UI_Game : PooledObject
 
     public override void Hide()
     {
-        if (isTouchMove)
+        if (Avatar is { isMove: true })
             MoveEnd();
         base.Hide();
     }

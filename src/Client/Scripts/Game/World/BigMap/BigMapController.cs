@@ -1,0 +1,80 @@
+namespace Client;
+
+/// <summary>Builds a copy of a map in a far corner of the scene, and moves the camera that pictures it.</summary>
+public sealed class BigMapController : Component
+{
+    const float camera_near = 8, camera_far = 30, StartSize = 20;
+    const float PanMin = 5, PanMax = 45;
+
+    static readonly Vector3 StartPosition = new(25, 10, 25);
+
+    PooledList<MapLayerController> listMapLayerCtrl = null!;
+    PooledList<TransmitController> listTraCtrl = null!;
+    MapInfo? mapInfo;
+
+    public static BigMapController Instance => Scene.First<BigMapController>();
+
+    public Camera camera { get; private set; } = null!;
+
+    /// <summary>The origin of the copy.</summary>
+    public Node tranNodeMap { get; private set; } = null!;
+
+    public void Init(MapInfo? mapInfo)
+    {
+        Hide();
+        this.mapInfo = mapInfo;
+        if (mapInfo == null)
+        {
+            PoolModule.Instance.ShowUIClickTips("地图加载出错2");
+            return;
+        }
+
+        listMapLayerCtrl.Fill(mapInfo.listMapLayerInfo, (copy, layer) =>
+        {
+            copy.Init(layer);
+            copy.UpdateByChangeInfo();
+        });
+        UpdateListTraObj();
+        (camera.Node.LocalPosition, camera.OrthographicSize) = (StartPosition, StartSize);
+    }
+
+    public void Hide()
+    {
+        ClearListMapCtrl();
+        ClearListTraCtrl();
+    }
+
+    public void UpdateListTraObj() => listTraCtrl.Fill(
+        mapInfo?.listMapLayerInfo.SelectMany(layer => layer.listTraInfo) ?? [], (copy, gate) => copy.Init(gate));
+
+    public void ClearListMapCtrl() => listMapLayerCtrl.Clear();
+
+    public void ClearListTraCtrl() => listTraCtrl.Clear();
+
+    /// <summary>Pans, the faster the closer the view is.</summary>
+    public void MoveCamera(float delta_x, float delta_z)
+    {
+        var speed = MathF.Max(camera_far + 1 - camera.OrthographicSize, 0.1f);
+        var from = camera.Node.LocalPosition;
+        camera.Node.LocalPosition = new(
+            Math.Clamp(from.X + speed * delta_x, PanMin, PanMax), from.Y, Math.Clamp(from.Z + speed * delta_z, PanMin, PanMax));
+        UI_Map.Instance.UpdateMapItemsPos();
+    }
+
+    public void ScaleCamera(float delta_y)
+    {
+        camera.OrthographicSize = Math.Clamp(camera.OrthographicSize + delta_y, camera_near, camera_far);
+        UI_Map.Instance.UpdateMapItemsPos();
+    }
+
+    /// <summary>Where a point of the copy shows, measured from the middle of the picture.</summary>
+    public Vector3 WorldToScreenPoint(Vector3 worldPos) => new(camera.WorldToScreen(worldPos).XY() - camera.Size / 2, 0);
+
+    protected override void Created()
+    {
+        camera = Scene.Find("NodeBigMap/BigMapCamera").Get<Camera>();
+        tranNodeMap = Scene.Find("NodeBigMap/NodeBig");
+        listMapLayerCtrl = new(tranNodeMap, "MapLayerCtrl", PoolType.GameObj);
+        listTraCtrl = new(Scene.Find("NodeBigMap/NodeBigTra"), "TransmitObj", PoolType.GameObj);
+    }
+}

@@ -1,0 +1,109 @@
+namespace Client;
+
+/// <summary>The big map: one map's picture with its markers and lists, or the list of the world's maps.</summary>
+public sealed partial class UI_Map : Window
+{
+    const int MapPage = 0, WorldPage = 1;
+
+    PooledList<Item_Button> listWorldItem = null!;
+    MapInfo? mapInfo;
+    int curMapId;
+    int curType;
+
+    public static UI_Map Instance => Scene.First<UI_Map>();
+
+    static BigMapController BigMap => BigMapController.Instance;
+
+    List<MapLayerInfo> Layers => mapInfo?.listMapLayerInfo ?? [];
+
+    Label Title => Find<Label>("BG/Title/TextTitle");
+
+    /// <summary>Opens on the page that it was closed on.</summary>
+    public void Init(int id_map)
+    {
+        curMapId = id_map;
+        Find<RawImage>("NodePanel/NodeMap/RawImage").Picture = Common.LoadTexture("RenderTextureBigMap");
+        SwitchType(curType);
+    }
+
+    public void SwitchType(int toType)
+    {
+        curType = toType;
+        Find("NodePanel/NodeWorld").Active = curType == WorldPage;
+        Find("NodePanel/NodeMap").Active = Find("NodePanel/NodeMenu").Active = curType != WorldPage;
+        Find<Label>("ButtonSwitch/Text").Text = curType == WorldPage ? "区域地图" : "世界地图";
+        if (curType == WorldPage)
+            ShowWorld();
+        else
+            ShowMap();
+    }
+
+    public void ClickSwitch()
+    {
+        AudioModule.PlayClick();
+        SwitchType(1 - curType);
+    }
+
+    public void OnUpdateMapInfo(int id)
+    {
+        if (id == curMapId && curType == MapPage)
+            SwitchType(MapPage);
+    }
+
+    public void ClearAll()
+    {
+        Array.ForEach(lists, list => list.Clear());
+        listWorldItem.Clear();
+    }
+
+    public override void Hide()
+    {
+        BigMap.Hide();
+        base.Hide();
+    }
+
+    protected override void Created()
+    {
+        lists = [.. Enumerable.Range(0, 3).Select(page => new PooledList<Item_Button>(ListOf(page).Content))];
+        listWorldItem = new(Find("NodePanel/NodeWorld/ScrollView/Viewport/Content"));
+        listMapPoint = new(Find("NodePanel/NodeMap/RawImage/NodeItem"));
+        Tabs.actionChoose = UpdatePage;
+        this.Listen<int>(EventListenerType.UpdateMapInfo, OnUpdateMapInfo);
+    }
+
+    void ShowWorld()
+    {
+        Title.Text = "世界地图";
+        listWorldItem.Fill(ClientMapModule.Instance.listMapName, (button, map) => button.Init(1, map.name, () =>
+        {
+            curMapId = map.id;
+            SwitchType(MapPage);
+            ClientMapModule.Instance.GetMapInfo_C2S(map.id);
+        }));
+    }
+
+    void ShowMap()
+    {
+        mapInfo = ClientMapModule.Instance.GetMapInfoById(curMapId);
+        Find("NodePanel/NodeMap/TextLoading").Active = mapInfo == null;
+        if (mapInfo == null)
+        {
+            BigMap.Hide();
+        }
+        else
+        {
+            BigMap.Init(mapInfo);
+            Title.Text = mapInfo.mapName;
+        }
+        UpdatePage();
+        UpdateMapItems();
+    }
+
+    static void AskToTeleport(TransmitInfo gate, string place)
+    {
+        if (GameModule.Instance.otherInfo.IsOpenTraId(gate.id))
+            PoolModule.Instance.ShowUIConfirm("是否移动到\n该传送位置", () => ClientInfoModule.Instance.SetRolePos_C2S(2, place));
+        else
+            PoolModule.Instance.ShowUIClickTips("该传送未解锁\n前往触发可解锁");
+    }
+}

@@ -16,8 +16,12 @@ public sealed class ClientModuleTests : IDisposable
     [Fact]
     public void EveryReplyHasAHandlerExceptThoseThatAreDropped()
     {
-        int[] dropped = [402, 404, 406, 408, 410, 422, 424, 426, 428, 430, 442, 462, 2012, 2016, 2034, 3702, 3704, 3706, 3902, 4104];
-        var expected = Enum.GetValues<ProtoDefine>().Where(id => !$"{id}".EndsWith("_C2S") && !dropped.Contains((int)id));
+        int[] dropped =
+        [
+            402, 404, 406, 408, 410, 422, 424, 426, 428, 430, 442, 462, 2012, 2016, 2034, 3702, 3704, 3706, 3902, 4104,
+        ];
+        var expected = Enum.GetValues<ProtoDefine>()
+            .Where(id => !$"{id}".EndsWith("_C2S") && !dropped.Contains((int)id));
         Assert.Equal(expected, NetMsg.HandledIds.Order());
     }
 
@@ -36,7 +40,8 @@ public sealed class ClientModuleTests : IDisposable
     public void AMapIsCompleteWithItsLastLayerAndStartsOverWhenSentAgain()
     {
         EventCenter.AddListener<int>(EventListenerType.UpdateMapInfo, map => heard.Add($"map {map}"));
-        EventCenter.AddListener<int, int>(EventListenerType.UpdateMapLayerInfo, (layer, map) => heard.Add($"{map}/{layer}"));
+        EventCenter.AddListener<int, int>(
+            EventListenerType.UpdateMapLayerInfo, (layer, map) => heard.Add($"{map}/{layer}"));
 
         game.Succeed(Layer(8, map: 9), Map(layers: 2), Layer(1), Layer(2), Layer(1), Map(layers: 2), Layer(2));
 
@@ -51,8 +56,11 @@ public sealed class ClientModuleTests : IDisposable
         static string Slope(int id, int layer, int way) =>
             new SlopeInfo { id = id, idMaplayer = layer, pos = new(3, 1, 3), way = way }.InfoToString();
 
-        game.Succeed(Layer(1), new GetSlopeInfo_S2C { listSlopeData = { Slope(4, 1, 0), Slope(2, 1, 0), Slope(4, 1, 3), Slope(9, 2, 0) } });
-        game.Succeed(new GetMonsterGroupInfo_S2C { listMGData = { new MonsterGroupInfo { id = 3, id_maplayer = 1 }.InfoToString() } });
+        var group = new MonsterGroupInfo { id = 3, id_maplayer = 1 }.InfoToString();
+        game.Succeed(
+            Layer(1),
+            new GetSlopeInfo_S2C { listSlopeData = { Slope(4, 1, 0), Slope(2, 1, 0), Slope(4, 1, 3), Slope(9, 2, 0) } },
+            new GetMonsterGroupInfo_S2C { listMGData = { group } });
 
         var layers = ClientMapLayerModule.Instance;
         var layer = layers.GetMapLayerInfoById(1)!;
@@ -98,7 +106,8 @@ public sealed class ClientModuleTests : IDisposable
         game.Press("UI_Confirm//ButtonSure");
 
         Assert.Equal(refusal, game.BlockingNotice);
-        Assert.Equal(refusal == null ? [id] : [], game.Sent.OfType<ReleaseMonster_C2S>().Select(sent => sent.id_monsterSql));
+        var released = game.Sent.OfType<ReleaseMonster_C2S>().Select(sent => sent.id_monsterSql);
+        Assert.Equal(refusal == null ? [id] : [], released);
     }
 
     [Fact]
@@ -124,7 +133,8 @@ public sealed class ClientModuleTests : IDisposable
     [Fact]
     public void TheItemListIsReplacedBeforeItIsAnnounced()
     {
-        EventCenter.AddListener(EventListenerType.UpdateAllItemInfo, () => heard.Add($"{Data.roleInfo.listItemInfo.Count}"));
+        EventCenter.AddListener(
+            EventListenerType.UpdateAllItemInfo, () => heard.Add($"{Data.roleInfo.listItemInfo.Count}"));
         game.Succeed(new GetAllItem_S2C { itemString = "1_50|2_3" }, new GetAllItem_S2C());
         Assert.Equal(["2", "0"], heard);
     }

@@ -32,7 +32,10 @@ public sealed class CodecTests : IDisposable
             new MonsterStarUp_C2S { listUseMonsterId = { 5, 6, 7 } },
             "2600 F903 000104 00000000 010104 00000000 020415 000104 05000000 010104 06000000 020104 07000000"
         },
-        { new RewardItem_S2C { listReward = { "a", "", "c" } }, "1200 120E 000104 00000000 010408 000301 61 020301 63" },
+        {
+            new RewardItem_S2C { listReward = { "a", "", "c" } },
+            "1200 120E 000104 00000000 010408 000301 61 020301 63"
+        },
     };
 
     [Theory]

@@ -1,6 +1,6 @@
 namespace Client.Tests;
 
-/// <summary>The whole client against a server that the test plays by hand, for what no sound server would send.</summary>
+/// <summary>The whole client against a server that the test plays by hand.</summary>
 sealed class ScriptedGame : StageDriver
 {
     public const int RoleId = 7;

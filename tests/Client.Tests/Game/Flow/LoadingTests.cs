@@ -57,7 +57,8 @@ public sealed class LoadingTests
         game.LogIn(UserState.Nomal);
         game.Reconnect();
         Assert.Equal(
-            [typeof(Handshake), typeof(ConnectAgain_C2S), typeof(GetMapInfo_C2S)], game.Sent.Select(sent => sent.GetType()));
+            [typeof(Handshake), typeof(ConnectAgain_C2S), typeof(GetMapInfo_C2S)],
+            game.Sent.Select(sent => sent.GetType()));
         game.ServeMap();
         Assert.Equal(GameState.Game, game.State);
     }

@@ -70,7 +70,8 @@ public sealed class LoginTests
     {
         using var game = ScriptedGame.AtLogin();
         Register(game, "abcdefghijklmno", "pw", "pw");
-        Assert.Equivalent(new { userAccount = "abcdefghijklmn", userPassword = "pw" }, game.LastSent<Register_C2S>().userData);
+        var user = game.LastSent<Register_C2S>().userData!;
+        Assert.Equal(("abcdefghijklmn", "pw"), (user.userAccount, user.userPassword));
         game.Push(new Register_S2C { code = 2 });
         game.WaitForNotice("账号已存在");
 
@@ -89,7 +90,7 @@ public sealed class LoginTests
 
         game.Press("BottonMonster2");
         Assert.Equal(game.TextOf("BottonMonster2/TextName"), game.TextOf("NodeName/TextName"));
-        Assert.Equal([false, true], [game.IsShown("BottonMonster1/Image/Image"), game.IsShown("BottonMonster2/Image/Image")]);
+        Assert.Equal([2], Enumerable.Range(1, 3).Where(number => game.IsShown($"BottonMonster{number}/Image/Image")));
         game.Type("UserName", "一二三四五六七八");
         game.Press("ButtonSure");
         game.Press("UI_Confirm//ButtonSure");

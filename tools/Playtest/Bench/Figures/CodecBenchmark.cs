@@ -11,8 +11,7 @@ sealed partial class CodecBenchmark : Benchmark
 
     protected override void Measure()
     {
-        var monsters = JsonModule.Instance.listMonsterInfoJson;
-        var team = Enumerable.Range(0, 30).Select(index => Monster(index, monsters[index % monsters.Count].id)).ToList();
+        var team = Enumerable.Range(1, 30).Select(Monster).ToList();
         var login = new Login_S2C
         {
             code = 1,
@@ -34,16 +33,17 @@ sealed partial class CodecBenchmark : Benchmark
 
         void OverJson()
         {
-            var json = Json.Default;
-            JsonSerializer.Deserialize(JsonSerializer.SerializeToUtf8Bytes(login, json.Login_S2C), json.Login_S2C);
-            JsonSerializer.Deserialize(JsonSerializer.SerializeToUtf8Bytes(round, json.RoundInfo_S2C), json.RoundInfo_S2C);
+            var (loginType, roundType) = (Json.Default.Login_S2C, Json.Default.RoundInfo_S2C);
+            JsonSerializer.Deserialize(JsonSerializer.SerializeToUtf8Bytes(login, loginType), loginType);
+            JsonSerializer.Deserialize(JsonSerializer.SerializeToUtf8Bytes(round, roundType), roundType);
         }
     }
 
-    static MonsterInfo Monster(int id, int species)
+    static MonsterInfo Monster(int id)
     {
+        var rows = JsonModule.Instance.listMonsterInfoJson;
         var monster = new MonsterInfo();
-        monster.Init(id, species, id_info: 1, level: 20, star: 4, MonsterRandomAttrType.Wild);
+        monster.Init(id, rows[id % rows.Count].id, id_info: 1, level: 20, star: 4, MonsterRandomAttrType.Wild);
         return monster;
     }
 

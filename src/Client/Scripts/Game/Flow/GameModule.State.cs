@@ -7,7 +7,7 @@ public sealed partial class GameModule
 
     static PlayerPrefsModule Prefs => PlayerPrefsModule.Instance;
 
-    /// <summary>The only way to change the state. It does the entry work even if the state is already current.</summary>
+    /// <summary>The only way to change the state. The entry work runs even if the state is already current.</summary>
     public void SwitchGameState(GameState toState)
     {
         curGameState = toState;

@@ -43,7 +43,8 @@ public sealed record GameSettings
     public bool LacksHost() => id_server switch { 1 => Host1 == "", 2 => Host2 == "", _ => false };
 
     /// <summary>These settings with another host for the chosen server.</summary>
-    public GameSettings WithHost(string host) => id_server == 1 ? this with { Host1 = host } : this with { Host2 = host };
+    public GameSettings WithHost(string host) =>
+        id_server == 1 ? this with { Host1 = host } : this with { Host2 = host };
 
     /// <summary>These settings with another port than the server's own, for a server that took any free one.</summary>
     public GameSettings WithPort(int otherPort) => this with { port = otherPort };

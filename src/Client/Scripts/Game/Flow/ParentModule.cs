@@ -9,7 +9,7 @@ public sealed class ParentModule : Component
 
     public Node nodeCtrl { get; private set; } = null!;
 
-    /// <summary>Adds the modules and controllers. The order matters: each is created at once, and listens in turn.</summary>
+    /// <summary>Adds the modules and controllers. Each is created at once, so the order matters.</summary>
     public void AddComponent()
     {
         Node.Add<ClientModule>();
@@ -41,7 +41,8 @@ public sealed class ParentModule : Component
     {
     }
 
-    protected override void Created() => (nodeMapCamera, nodeCtrl) = (Scene.Find("MapCamera"), Scene.Find("Controller"));
+    protected override void Created() =>
+        (nodeMapCamera, nodeCtrl) = (Scene.Find("MapCamera"), Scene.Find("Controller"));
 
     protected override void Started() => LoadingController.Instance.StartLoading(LoadingType.Enter);
 }

@@ -61,7 +61,7 @@ public static partial class NetUtilcs
 
     /// <summary>A new record of the tag's class; for any other tag, a placeholder that no field accepts.</summary>
     public static ProtoMessage CreateObjByTag(NetTag tag) =>
-        RecordClasses.TryGetValue(tag, out var type) ? (ProtoMessage)Activator.CreateInstance(type)! : new Placeholder();
+        (ProtoMessage)Activator.CreateInstance(RecordClasses.GetValueOrDefault(tag, typeof(Placeholder)))!;
 
     /// <summary>The type of the single value that a tag builds, if it builds one.</summary>
     static Type? TypeOf(NetTag tag) => tag switch

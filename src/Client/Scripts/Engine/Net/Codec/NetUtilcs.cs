@@ -34,7 +34,7 @@ public static partial class NetUtilcs
     public static byte[]? PackNetMsg(ProtoMessage record) =>
         PackNetMsg(NetMsgDataPool.GetMsgData((ushort)CreateProtoBuf.IdOf(record.GetType()), record, 0));
 
-    /// <summary>The frame of an envelope; null, with an error logged, if its record is too long for one frame.</summary>
+    /// <summary>The frame of an envelope; null, with an error logged, if it is too long for one frame.</summary>
     public static byte[]? PackNetMsg(NetMsgData data)
     {
         using var writer = new ByteWriter();
@@ -73,7 +73,8 @@ public static partial class NetUtilcs
         }
 
         var id = BinaryPrimitives.ReadUInt16LittleEndian(frame[2..]);
-        return NetMsgDataPool.GetMsgData(id, CreateProtoBuf.GetProtoData(id, frame.Slice(HeaderLength, length)), length);
+        var record = CreateProtoBuf.GetProtoData(id, frame.Slice(HeaderLength, length));
+        return NetMsgDataPool.GetMsgData(id, record, length);
     }
 
     public static byte[] GetCutBytes(ReadOnlySpan<byte> bytes, int start, int length) =>

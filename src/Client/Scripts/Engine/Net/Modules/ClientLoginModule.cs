@@ -19,7 +19,7 @@ public sealed class ClientLoginModule : ClientFeatureModule<ClientLoginModule>
         NetMsg.ListenerMsg<CloseServer_S2C>(OnCloseServer_S2C);
     }
 
-    /// <summary>Opens the handshake. It runs on the connect thread, so it is given its own connection's sender.</summary>
+    /// <summary>Opens the handshake. It runs on the connect thread, so it is given that connection's sender.</summary>
     public static void ReqHandshake(Func<ProtoDefine, ProtoMessage, bool> send) =>
         send(ProtoDefine.Handshake, Step(HandleShakeType.hand1));
 

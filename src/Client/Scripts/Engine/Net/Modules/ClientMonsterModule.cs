@@ -90,8 +90,9 @@ public sealed class ClientMonsterModule : ClientFeatureModule<ClientMonsterModul
         {
             if (MonsterModule.GetMonsterInfoById(Role.listMonsterInfo, data.id) is not { } owned)
                 continue;
+            List<int> change = [data.id, owned.level, data.level];
             if (owned.level < data.level)
-                EventCenter.BroadCast(EventListenerType.Monster_LevelUp, new List<int> { data.id, owned.level, data.level });
+                EventCenter.BroadCast(EventListenerType.Monster_LevelUp, change);
             return;
         }
     }

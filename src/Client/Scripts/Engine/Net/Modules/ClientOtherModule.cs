@@ -1,6 +1,6 @@
 namespace Client;
 
-/// <summary>The rest of the account: guide step, patch exchange, gift codes, free chest, finished NPCs, gates.</summary>
+/// <summary>The rest of the account: guide, patch exchange, gift codes, free chest, finished NPCs, gates.</summary>
 public sealed class ClientOtherModule : ClientFeatureModule<ClientOtherModule>
 {
     public override void Initialize()

@@ -89,7 +89,7 @@ sealed class Connection
         }
     }
 
-    /// <summary>Ends the attempt or the connection at once. Closing the socket frees the threads blocked on it.</summary>
+    /// <summary>Ends the attempt or the connection at once. Closing the socket frees the blocked threads.</summary>
     public void Stop()
     {
         lock (gate)

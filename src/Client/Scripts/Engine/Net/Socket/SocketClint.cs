@@ -48,7 +48,7 @@ public sealed class SocketClint : TSingleton<SocketClint>, IDisposable
     /// <summary>Queues a request. False if it was dropped: no connection runs, or it is too long for a frame.</summary>
     public bool SendMsg(ProtoDefine id, ProtoMessage record) => connection.SendMsg(id, record);
 
-    /// <summary>The per-frame pump: a message is handled one or two frames after it arrived. Main thread only.</summary>
+    /// <summary>The per-frame pump: a message is handled one or two frames after it arrived.</summary>
     public void Update()
     {
         if (IsRunning)

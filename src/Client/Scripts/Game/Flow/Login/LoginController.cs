@@ -3,6 +3,9 @@ namespace Client;
 /// <summary>Leads the player from the first connection to the first world loading.</summary>
 public sealed class LoginController : Component
 {
+    /// <summary>The log line of every successful handshake.</summary>
+    public const string HandshakeDoneLine = "握手成功";
+
     public static LoginController Instance => Scene.First<LoginController>();
 
     public void Init()
@@ -23,6 +26,8 @@ public sealed class LoginController : Component
 
     void OnHandleOK()
     {
+        Log.Info(HandshakeDoneLine);
+
         // The new connection is not logged in, so the server would refuse the role.
         if (Scene.TryFirst<UI_CreateRole>() is { IsEnabled: true })
         {

@@ -36,6 +36,32 @@ public sealed class ClientModuleTests : IDisposable
         Assert.Equal((before, true), (Data.roleInfo.InfoToString(), SocketClint.Instance.IsRunning));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("id:-1#pos:_#:|$@;=_,")]
+    [InlineData("id:2147483647#strMapSize:2000000000,2000000000#strClientLayerCount:-5")]
+    public void NonsenseInEverySuccessfulReplyIsLoggedAndTheGameGoesOn(string nonsense)
+    {
+        game.Log.Allow("");
+        foreach (var id in NetMsg.HandledIds.Where(id => id != ProtoDefine.Handshake))
+        {
+            var reply = (ProtoReply)CreateProtoBuf.GetProtoData((ushort)id, [])!;
+            foreach (var field in reply.GetType().GetProperties())
+            {
+                if (field.PropertyType == typeof(string))
+                    field.SetValue(reply, nonsense);
+                (field.GetValue(reply) as List<string>)?.Add(nonsense);
+            }
+
+            if (reply is not OffLine_S2C)
+                game.Succeed(reply);
+        }
+
+        Data.num_heartBeat = 2;
+        game.Succeed(new HeartBeat_S2C());
+        Assert.Equal(0, Data.num_heartBeat);
+    }
+
     [Fact]
     public void AMapIsCompleteWithItsLastLayerAndStartsOverWhenSentAgain()
     {

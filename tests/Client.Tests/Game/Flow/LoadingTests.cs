@@ -64,6 +64,17 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public void TheEditorIsEnteredWithItsMapAndResumedOnANewConnection()
+    {
+        using var game = InWorld();
+        game.Sent.Clear();
+        LoadingController.Instance.StartLoadingMakeMap(MapId);
+        game.ServeMap();
+        game.Reconnect();
+        Assert.Equal((GameState.MakeMap, RoleId), (game.State, game.LastSent<ConnectAgain_C2S>().id_info));
+    }
+
+    [Fact]
     public void ABattleAskedForOnADeadConnectionLeadsBackToTheWorld()
     {
         using var game = InWorld();

@@ -37,7 +37,10 @@ public sealed class ClientMapModule : ClientFeatureModule<ClientMapModule>
             foreach (var entry in push.mapData)
             {
                 if (entry.Split('_') is [var id, var name, var sort])
-                    listMapName.Add(new() { id = Common.StringToInt(id), name = name, sortNum = Common.StringToInt(sort) });
+                {
+                    var (number, sortNum) = (Common.StringToInt(id), Common.StringToInt(sort));
+                    listMapName.Add(new() { id = number, name = name, sortNum = sortNum });
+                }
             }
 
             listMapName.Sort((a, b) => a.sortNum.CompareTo(b.sortNum));

@@ -114,7 +114,7 @@ public sealed class LoginTests
         var offset = preview.Node.Position - new Vector3(10000, camera[0], 0);
         Assert.Equal(camera[2], offset.Length(), 0.01);
         Assert.True(offset is { X: > 1, Y: > 0, Z: > -0.01f and < 0.01f });
-        Assert.Same(preview.modelGO, preview.cenObj.Children.SingleOrDefault());
+        Assert.Same(preview.modelGO, Assert.Single(preview.cenObj.Children));
     }
 
     [Fact]
@@ -130,8 +130,6 @@ public sealed class LoginTests
     static ScriptedGame AtRoleCreation()
     {
         var game = ScriptedGame.AtLogin();
-        game.Log.Allow("icon_");
-        game.Log.Allow("model");
         game.LogIn(UserState.CreateRole);
         return game;
     }

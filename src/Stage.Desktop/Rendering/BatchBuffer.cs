@@ -34,7 +34,8 @@ sealed unsafe class BatchBuffer(GL gl, BufferUsageARB usage) : IDisposable
         if (length == 0)
             return;
         gl.BindVertexArray(array);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)length, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        gl.DrawElements(
+            PrimitiveType.Triangles, (uint)length, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
     }
 
     public void Dispose()
@@ -53,6 +54,7 @@ sealed unsafe class BatchBuffer(GL gl, BufferUsageARB usage) : IDisposable
         gl.EnableVertexAttribArray(0);
         gl.EnableVertexAttribArray(1);
         gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), null);
-        gl.VertexAttribPointer(1, 4, VertexAttribPointerType.UnsignedByte, true, (uint)sizeof(Vertex), (void*)sizeof(Vector3));
+        gl.VertexAttribPointer(
+            1, 4, VertexAttribPointerType.UnsignedByte, true, (uint)sizeof(Vertex), (void*)sizeof(Vector3));
     }
 }

@@ -41,6 +41,7 @@ sealed class LabelRenderer(GL gl, ITextRasterizer rasterizer, GlCache<Shader, Sh
     void Draw(Text3D label, Matrix4x4 matrix, in View view)
     {
         var picture = pictures[(label.Text, label.Color, label.Outline)];
+        var size = new Vector3(picture.Width, picture.Height, 0) / PixelSize;
         picture.Bind();
         programs[label.Material.Shader].Use(view);
         programs[label.Material.Shader].Set(label.Material);
@@ -49,7 +50,7 @@ sealed class LabelRenderer(GL gl, ITextRasterizer rasterizer, GlCache<Shader, Sh
         buffer.Fill(quad).Draw();
 
         Vertex Corner(float u, float v) => new(
-            Vector3.Transform(new Vector3((u - 0.5f) * picture.Width, (0.5f - v) * picture.Height, 0) / PixelSize, matrix),
+            Vector3.Transform(new Vector3(u - 0.5f, 0.5f - v, 0) * size, matrix),
             Vertex.Pack(new Color(u, v, 0)));
     }
 }

@@ -26,15 +26,20 @@ sealed class Offscreen(GL gl) : IDisposable
     /// <summary>Gives what was drawn as a texture.</summary>
     public GlTexture End()
     {
-        var (width, height) = (Texture!.Width, Texture.Height);
         if (drawn != resolved)
         {
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
-            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            CopyTo(0, 0);
         }
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
-        return Texture;
+        return Texture!;
     }
+
+    /// <summary>Right after <see cref="End"/>, copies the picture into the framebuffer bound for drawing.</summary>
+    public void CopyTo(int x, int y) => gl.BlitFramebuffer(
+        0, 0, Texture!.Width, Texture.Height,
+        x, y, x + Texture.Width, y + Texture.Height,
+        ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
 
     public void Dispose()
     {
@@ -70,7 +75,8 @@ sealed class Offscreen(GL gl) : IDisposable
             gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
             gl.RenderbufferStorageMultisample(
                 RenderbufferTarget.Renderbuffer, multisampled ? Samples : 0, format, (uint)width, (uint)height);
-            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+            gl.FramebufferRenderbuffer(
+                FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
             return buffer;
         }
     }

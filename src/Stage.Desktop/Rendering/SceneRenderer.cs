@@ -61,13 +61,15 @@ sealed class SceneRenderer : IDisposable
         else if (camera.PostEffect != null)
             DrawThrough(camera.PostEffect, picture, camera);
         else
-            gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            mainPicture.CopyTo(x, y);
         gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
         gl.BindVertexArray(0);
     }
 
-    /// <summary>A target's picture: RGBA8, premultiplied, bottom row first. The texture is 0 until it has been drawn.</summary>
+    /// <summary>
+    /// A target's picture: RGBA8, premultiplied, bottom row first. The texture is 0 until it has been drawn.
+    /// </summary>
     public (uint Texture, int Width, int Height) PictureOf(RenderTarget target) =>
         targets[target].Texture is { } texture ? (texture.Handle, texture.Width, texture.Height) : default;
 

@@ -57,7 +57,8 @@ sealed class ShaderProgram : IDisposable
         gl.UniformMatrix4(Location("_ViewProjection"), 1, false, in matrix.M11);
         gl.Uniform3(Location("_Eye"), view.Eye);
         gl.Uniform3(Location("_FogColor"), background.R, background.G, background.B);
-        gl.Uniform2(Location("_Fog"), fogged && view.Camera.Fog is var (from, to) ? new(from, 1 / (to - from)) : Vector2.Zero);
+        var fog = fogged && view.Camera.Fog is var (from, to) ? new(from, 1 / (to - from)) : Vector2.Zero;
+        gl.Uniform2(Location("_Fog"), fog);
         Set("_Time", (float)Clock.Time);
         SetOffset(Vector3.Zero);
     }

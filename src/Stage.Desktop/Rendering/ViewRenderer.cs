@@ -27,9 +27,9 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
         var view = new View(camera);
         Gather(view);
 
-        var background = camera.Background;
+        var background = camera.Background * Color.Grey(camera.Background.A);
         gl.DepthMask(true);
-        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        gl.ClearColor(background.R, background.G, background.B, camera.Background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);

@@ -34,7 +34,9 @@ public sealed class Animator : Component, ITemplateDataHolder
             .Where(joint => joint.Tracks.Any(tracks => tracks.Length > 0))];
     }
 
-    /// <summary>Switches to the state that answers to the trigger, from its start. An unknown one does nothing.</summary>
+    /// <summary>
+    /// Switches to the state that answers to the trigger, from its start. An unknown one does nothing.
+    /// </summary>
     public void SetTrigger(string trigger)
     {
         for (var index = 0; index < states.Length; index++)

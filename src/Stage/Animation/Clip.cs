@@ -1,6 +1,8 @@
 namespace Stage;
 
-/// <summary>One state of an <see cref="Animator"/>. A later clip of the same name adds its tracks to the earlier.</summary>
+/// <summary>
+/// One state of an <see cref="Animator"/>. A later clip of the same name adds its tracks to the earlier.
+/// </summary>
 public sealed class Clip : TemplateData
 {
     /// <summary>The clip "Run" answers to "RunTrigger".</summary>

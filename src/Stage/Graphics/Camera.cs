@@ -47,7 +47,8 @@ public sealed class Camera : Component
     /// <summary>From a world offset to this camera to clip space, with depth from 0 to 1.</summary>
     public Matrix4x4 ViewProjection => Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation)) * (Orthographic
         ? Matrix4x4.CreateOrthographicLeftHanded(2 * HalfView.X, 2 * HalfView.Y, -Far, Far)
-        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Size.X / Size.Y, Near, Far));
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            float.DegreesToRadians(FieldOfView), Size.X / Size.Y, Near, Far));
 
     /// <summary>Half the width and height of the view; for a perspective camera, at distance 1.</summary>
     Vector2 HalfView => Size / Size.Y * (Orthographic ? OrthographicSize : float.TanPi(FieldOfView / 360));

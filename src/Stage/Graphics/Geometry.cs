@@ -38,7 +38,9 @@ public sealed class Geometry
         return builder.Build();
     });
 
-    /// <summary>A face's outward direction, not of length 1, with the points standing at <paramref name="points"/>.</summary>
+    /// <summary>
+    /// A face's outward direction, not of length 1, with the points standing at <paramref name="points"/>.
+    /// </summary>
     public Vector3 NormalOf(in Face face, ReadOnlySpan<Vector3> points)
     {
         var corners = Corners.AsSpan(face.First, face.Count);

@@ -8,13 +8,17 @@ public sealed class Mesh : Component, ITemplateDataHolder
     /// <summary>Scenery that seldom moves: it is merged with its neighbours and costs nothing per frame.</summary>
     public bool Still { get; set; }
 
-    /// <summary>Casts a shadow on the level of its origin. Meshes under a <see cref="Skin"/> share the skin's.</summary>
+    /// <summary>
+    /// Casts a shadow on the level of its origin. Meshes under a <see cref="Skin"/> share the skin's.
+    /// </summary>
     public bool Shadow { get; set; }
 
     /// <summary>How much lighter or darker a still mesh may come out, according to where it stands.</summary>
     public float Dapple { get; set; }
 
-    /// <summary>Below 1, a still mesh shows in only that share of the places where it stands, each time turned anew.</summary>
+    /// <summary>
+    /// Below 1, a still mesh shows in only that share of the places where it stands, each time turned anew.
+    /// </summary>
     public float Scatter { get; set; } = 1;
 
     /// <summary>Its own material, for a mesh that is not drawn with plain lit colours.</summary>

@@ -11,7 +11,8 @@ public sealed partial class Shader
     public const string Extension = ".glsl";
 
     static readonly Lazy<Shader[]> Catalog = new(() =>
-        [.. Directory.EnumerateFiles(ContentFolder.PathOf("shader"), "*" + Extension).Select(file => new Shader(file))]);
+        [.. Directory.EnumerateFiles(ContentFolder.PathOf("shader"), "*" + Extension)
+            .Select(file => new Shader(file))]);
 
     Shader(string file)
     {

@@ -1,6 +1,8 @@
 namespace Stage;
 
-/// <summary>A line of outlined text in the world, centred on its node and read by someone who faces as the node does.</summary>
+/// <summary>
+/// A line of outlined text in the world, centred on its node and read by someone who faces as the node does.
+/// </summary>
 public sealed class Text3D : Component
 {
     public string Text { get; set; } = "";

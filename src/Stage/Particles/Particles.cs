@@ -96,7 +96,8 @@ public sealed partial class Particles : Component
 
     void Emit(float delta, Vector3 leftBehind)
     {
-        owed += Rate * Math.Clamp(MathF.Min(time + delta, Loop ? float.MaxValue : Duration) - MathF.Max(time, 0), 0, delta);
+        var until = Loop ? time + delta : MathF.Min(time + delta, Duration);
+        owed += Rate * Math.Clamp(until - MathF.Max(time, 0), 0, delta);
         time += delta;
         untilBurst -= delta;
         if (untilBurst <= 0)

@@ -35,7 +35,9 @@ sealed class ColliderIndex
         });
     }
 
-    /// <summary>Walks the cells along a ray and gives the nearest hit; with a list, it goes on and adds every hit.</summary>
+    /// <summary>
+    /// Walks the cells along a ray and gives the nearest hit; with a list, it goes on and adds every hit.
+    /// </summary>
     public RayHit? Cast(Ray ray, List<RayHit>? all)
     {
         BeginSearch();

@@ -12,7 +12,8 @@ public sealed class SceneRendererTests
         using var window = new TestWindow();
         foreach (var color in new[] { "red", "blue" })
         {
-            using var stage = Show(window, $"""<Mesh name="Tile" still="true"><Box color="{color}" glow="1" /></Mesh>""");
+            using var stage = Show(
+                window, $"""<Mesh name="Tile" still="true"><Box color="{color}" glow="1" /></Mesh>""");
             AssertShown(window, (Vector3.Zero, Color.Parse(color)), (new(2, 0, 0), Color.Black));
 
             stage.Find("Tile").Position = new(2, 0, 0);
@@ -25,7 +26,10 @@ public sealed class SceneRendererTests
     {
         using var window = new TestWindow();
         using var stage = Show(window, """
-            <Mesh still="true"><Box size="8,1,8" pos="-4,-0.5,0" glow="1" /><Disc size="60" pos="0,-2,0" glow="1" /></Mesh>
+            <Mesh still="true">
+              <Box size="8,1,8" pos="-4,-0.5,0" glow="1" />
+              <Disc size="60" pos="0,-2,0" glow="1" />
+            </Mesh>
             <Skin with="Mesh"><Box size="6,0.1,1" pos="0,5,-2" /><Box size="1,0.1,1" pos="-3,5,-2" /></Skin>
             """);
         using var picture = window.Capture();
@@ -50,7 +54,8 @@ public sealed class SceneRendererTests
         {
             fade.SetFloat("_Radius", radius);
             using var picture = window.Capture();
-            Assert.Equal((middle, corner), (MathF.Round(picture.At(Vector2.Zero).G, 1), MathF.Round(picture.At(new(955, 535)).G, 1)));
+            Assert.Equal(middle, picture.At(Vector2.Zero).G, 0.05f);
+            Assert.Equal(corner, picture.At(new(955, 535)).G, 0.05f);
         }
     }
 
@@ -81,5 +86,6 @@ public sealed class SceneRendererTests
         Assert.Equal(expected.Select(spot => spot.Color), expected.Select(spot => ColorAt(picture, spot.Place)));
     }
 
-    static Color ColorAt(Screenshot picture, Vector3 place) => picture.At(Screen.ToCanvas(Camera.Main!.WorldToScreen(place).XY()));
+    static Color ColorAt(Screenshot picture, Vector3 place) =>
+        picture.At(Screen.ToCanvas(Camera.Main!.WorldToScreen(place).XY()));
 }

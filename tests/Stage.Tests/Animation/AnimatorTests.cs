@@ -69,7 +69,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void BothHalvesOfAPairKeepTheirPartsAndMirrorEachOther()
     {
-        var pair = Template.Parse("""<Pair name="Wing" pos="1,0,0"><Mesh name="Tip" pos="2,1,0" /></Pair>""").Instantiate();
+        var pair = Template.Parse("""<Pair name="Wing" pos="1,0,0"><Mesh name="Tip" pos="2,1,0" /></Pair>""")
+            .Instantiate();
 
         Assert.Equal([new(3, 1, 0), new(-3, 1, 0)], pair.Subtree().Where(n => n.Name == "Tip").Select(n => n.Position));
     }

@@ -44,7 +44,8 @@ public sealed class BatchingTests : IDisposable
     [Fact]
     public void AModelFarFromTheOriginMovesInStepsFinerThanItsCoordinates()
     {
-        var view = Stand("""<Node pos="10000,0,2"><Mesh name="Part" pos="0.0003,0,0" /></Node>""", out var model, eyeX: 10000);
+        var view = Stand(
+            """<Node pos="10000,0,2"><Mesh name="Part" pos="0.0003,0,0" /></Node>""", out var model, eyeX: 10000);
 
         Assert.Equal(0.0003f, view.MatrixOf(model.Find("Part")).M41, 1e-6f);
     }

@@ -25,7 +25,8 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void AMapCameraPutsEastToTheRightAndNorthUp()
     {
-        var camera = Make("""pos="25,10,25" rot="90,0,0" orthographic="true" orthographicSize="20" target="Map" size="1200,700" """);
+        var camera = Make(
+            """pos="25,10,25" rot="90,0,0" orthographic="true" orthographicSize="20" target="Map" size="1200,700" """);
 
         Assert.True(Vector2.Distance(new(635, 700), camera.WorldToScreen(new(27, 0, 45)).XY()) < 0.01f);
         Assert.Same(camera.RenderTarget, RenderTarget.Find("Map"));

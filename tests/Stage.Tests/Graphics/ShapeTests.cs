@@ -49,5 +49,6 @@ public sealed class ShapeTests : IDisposable
     public void AShapeThatCannotBeBuiltNamesItsLine() => Assert.StartsWith(
         "inline:2", Assert.Throws<TemplateException>(() => GeometryOf("\n<Tube points=\"0,0,0\" />")).Message);
 
-    static Geometry GeometryOf(string shapes) => Template.Parse($"<Mesh>{shapes}</Mesh>").Instantiate().Get<Mesh>().Geometry;
+    static Geometry GeometryOf(string shapes) =>
+        Template.Parse($"<Mesh>{shapes}</Mesh>").Instantiate().Get<Mesh>().Geometry;
 }

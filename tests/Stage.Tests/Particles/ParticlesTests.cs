@@ -9,7 +9,9 @@ public sealed class ParticlesTests : IDisposable
     [Fact]
     public void AnEffectWaitsForPlayAndEndsWithItsLastLayer()
     {
-        var effect = Make("""<Particles burst="5" life="0.25"><Particles name="Late" delay="0.5" rate="16" life="1" /></Particles>""");
+        var effect = Make("""
+            <Particles burst="5" life="0.25"><Particles name="Late" delay="0.5" rate="16" life="1" /></Particles>
+            """);
         var late = effect.Node.Find<Particles>("Late");
         Run(1);
         Assert.False(effect.IsPlaying);
@@ -42,7 +44,8 @@ public sealed class ParticlesTests : IDisposable
     [InlineData(false, 3)]
     public void OnlyATrailStaysBehind(bool trail, float x)
     {
-        var effect = Make($"""<Particles burst="1" life="9" trail="{trail}" rot="0,70,0" scale="0.5" autoPlay="true" />""");
+        var effect = Make(
+            $"""<Particles burst="1" life="9" trail="{trail}" rot="0,70,0" scale="0.5" autoPlay="true" />""");
         Run(0.125f);
         effect.Node.Position = new(3, 0, 0);
         Run(0.25f);

@@ -14,7 +14,8 @@ public sealed class PhysicsTests : IDisposable
         for (var round = 0; round < 300; round++)
         {
             foreach (var node in colliders.Where(_ => round == 0 || random.Next(20) == 0).Select(box => box.Node))
-                (node.Position, node.Euler, node.LocalScale, node.Active) = (Any(20), Any(180), Any(3) + new Vector3(4), random.Next(5) > 0);
+                (node.Position, node.Euler, node.LocalScale, node.Active) =
+                    (Any(20), Any(180), Any(3) + new Vector3(4), random.Next(5) > 0);
             var ray = new Ray(Any(30), round % 5 == 0 ? -Vector3.UnitZ : Any(1));
             var expected = colliders.Where(box => box.IsEnabled && box.Hit(ray) != null).OrderBy(box => box.Hit(ray));
 
@@ -22,7 +23,8 @@ public sealed class PhysicsTests : IDisposable
             Assert.Equal(expected.FirstOrDefault()?.Node, Physics.Raycast(ray)?.Node);
         }
 
-        Vector3 Any(float reach) => (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One) * reach;
+        Vector3 Any(float reach) =>
+            (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One) * reach;
     }
 
     [Theory]

@@ -7,10 +7,11 @@ namespace Playtest;
 sealed class LookCommand : Command
 {
     readonly Argument<FileInfo> picture = new("OUT") { Description = "The PNG to write" };
-    readonly Argument<string[]> templates = new("TEMPLATE") { Description = "Archive paths", Arity = ArgumentArity.OneOrMore };
+    readonly Argument<string[]> templates =
+        new("TEMPLATE") { Description = "Archive paths", Arity = ArgumentArity.OneOrMore };
     readonly Option<string> trigger = new("--trigger") { Description = "The clip to pose: Run, Att, Satt, Hit, Die" };
-    readonly Option<float[]> yaws = Numbers("--yaw", "Degrees by which the models are turned from facing the camera", 28);
-    readonly Option<float[]> times = Numbers("--time", "The clip's normalized times, or the seconds that effects have played", 0.25f);
+    readonly Option<float[]> yaws = Numbers("--yaw", "Degrees away from facing the camera", 28);
+    readonly Option<float[]> times = Numbers("--time", "A clip's normalized times, or an effect's seconds", 0.25f);
     readonly Option<float[]> pitch = Numbers("--pitch", "Degrees by which the camera looks down", 16);
     readonly Option<float[]> zoom = Numbers("--zoom", "Above 1 moves the camera closer", 1);
 

@@ -47,8 +47,11 @@ public sealed class MeshBatches
                 continue;
             if (mesh.Scatter < 1)
                 matrix = Matrix4x4.CreateRotationY(MathF.Tau * luck / mesh.Scatter) * matrix;
+
+            // Higher ground is lighter, or terraces could not be told apart from above.
+            var altitude = Math.Clamp(mesh.Geometry.Bounds.Transform(matrix).Max.Y, 0, 6) * 0.8f - 1.5f;
+            var light = Sunlight.OfWorld with { Strength = 1 + mesh.Dapple * (patch + luck - 0.5f + altitude) };
             matrix.Translation -= chunk.Origin;
-            var light = Sunlight.OfWorld with { Strength = 1 + mesh.Dapple * (patch + luck - 0.5f) };
             Add(mesh.Geometry, matrix, light, mesh.Shadow ? matrix.M42 : null);
         }
     }
@@ -57,7 +60,12 @@ public sealed class MeshBatches
     /// <param name="eyeAtOrigin">Leaves out the faces that are turned away from the origin.</param>
     /// <param name="smallest">Leaves out the shapes that are smaller than this.</param>
     internal void Add(
-        Geometry geometry, in Matrix4x4 matrix, Sunlight light, float? ground, bool eyeAtOrigin = false, float smallest = 0)
+        Geometry geometry,
+        in Matrix4x4 matrix,
+        Sunlight light,
+        float? ground,
+        bool eyeAtOrigin = false,
+        float smallest = 0)
     {
         if (placed.Length < geometry.Points.Length)
             placed = new Vector3[2 * geometry.Points.Length];
@@ -86,7 +94,9 @@ public sealed class MeshBatches
             AddShadow(placed.AsSpan(lump), height);
     }
 
-    /// <summary>For a place, a number from 0 to 1 that is all its own, and one from -1 to 1 that its neighbours nearly share.</summary>
+    /// <summary>
+    /// For a place, a number from 0 to 1 that is all its own, and one from -1 to 1 that its neighbours nearly share.
+    /// </summary>
     static (float Luck, float Patch) Variation(Vector3 place) => (
         (float)(Math.Abs(Math.Sin(place.X * 12.9 + place.Z * 78.2) * 43758) % 1),
         MathF.Sin(place.X * 0.55f + 2 * MathF.Sin(place.Z * 0.31f)) * MathF.Sin(place.Z * 0.47f + place.Y));

@@ -38,7 +38,8 @@ static class ParticlePainter
             var radius = particle.Size / 2 * scale * MathF.Min(1, 0.4f + particle.Age * 12)
                 * float.Lerp(1, emitter.Grow, emitter.Grow > 1 ? age * (2 - age) : age);
             var flight = Vector3.TransformNormal(particle.Velocity, matrix);
-            var (sin, cos) = MathF.SinCos(emitter.Shape is ParticleShape.Spark or ParticleShape.Drop or ParticleShape.Shard
+            var pointsAhead = emitter.Shape is ParticleShape.Spark or ParticleShape.Drop or ParticleShape.Shard;
+            var (sin, cos) = MathF.SinCos(pointsAhead
                 ? MathF.Atan2(Vector3.Dot(flight, right), Vector3.Dot(flight, up))
                 : float.DegreesToRadians(particle.Degrees));
             var frame = new Frame(
@@ -92,7 +93,8 @@ static class ParticlePainter
     }
 
     static Vector2[] Star(int tips, float notch) => [.. Enumerable.Range(0, 2 * tips).Select(corner =>
-        new Vector2(float.SinPi(corner / (float)tips), float.CosPi(corner / (float)tips)) * (corner % 2 == 0 ? 1 : notch))];
+        new Vector2(float.SinPi(corner / (float)tips), float.CosPi(corner / (float)tips))
+            * (corner % 2 == 0 ? 1 : notch))];
 
     static Vector2[] Symmetric(params Vector2[] rightSide) =>
         [.. rightSide, .. Enumerable.Reverse(rightSide[1..^1]).Select(point => point with { X = -point.X })];

@@ -23,12 +23,12 @@ public static class SkyPainter
         for (var band = 1; band < Bands.Length; band++)
         {
             for (var side = 0; side < Sides; side++)
-                batch.AddFan(Corner(side, band - 1), Corner(side, band), Corner(side + 1, band), Corner(side + 1, band - 1));
+                batch.AddFan(At(side, band - 1), At(side, band), At(side + 1, band), At(side + 1, band - 1));
         }
         for (var cloud = 0; cloud < Clouds; cloud++)
             PaintCloud(cloud, camera, batch);
 
-        Vertex Corner(int side, int band) => new(
+        Vertex At(int side, int band) => new(
             Toward(360f * side / Sides, Bands[band].Elevation, camera),
             Vertex.Pack(Color.Lerp(camera.Background, overhead, Bands[band].Blend)));
     }

@@ -1,11 +1,15 @@
 namespace Stage;
 
-/// <summary>The one warm light, and the cooler sky that fills the shade. Level ground keeps the colour it was given.</summary>
+/// <summary>
+/// The one warm light, and the cooler sky that fills the shade. Level ground keeps the colour it was given.
+/// </summary>
 readonly record struct Sunlight(Vector3 ToSun, float Strength = 1)
 {
     public static readonly Sunlight OfWorld = new(Vector3.Normalize(new(-0.42f, 0.76f, -0.5f)));
 
-    /// <summary>How far a shadow falls for each unit of height. It is shorter than it should be, to stay underfoot.</summary>
+    /// <summary>
+    /// How far a shadow falls for each unit of height. It is shorter than it should be, to stay underfoot.
+    /// </summary>
     public static readonly Vector2 ShadowSlant = new(0.22f, 0.26f);
 
     static readonly Vector3 Sun = new(0.32f, 0.28f, 0.19f);

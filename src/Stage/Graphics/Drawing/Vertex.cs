@@ -1,6 +1,8 @@
 namespace Stage;
 
-/// <summary>A corner as a renderer wants it. The colour is lit and premultiplied, with red in the lowest byte.</summary>
+/// <summary>
+/// A corner as a renderer wants it. The colour is lit and premultiplied, with red in the lowest byte.
+/// </summary>
 public readonly record struct Vertex(Vector3 Position, uint Rgba)
 {
     public static uint Pack(Color color) => Pack(new Vector3(color.R, color.G, color.B), color.A);

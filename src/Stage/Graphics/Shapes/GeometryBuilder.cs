@@ -28,7 +28,8 @@ sealed class GeometryBuilder
             .Where(lump => castsShadow && ExtentOf(lump) >= Geometry.SmallestShadow));
     }
 
-    public Geometry Build() => new([.. points], [.. corners], [.. faces.OrderByDescending(face => face.Extent)], [.. lumps]);
+    public Geometry Build() =>
+        new([.. points], [.. corners], [.. faces.OrderByDescending(face => face.Extent)], [.. lumps]);
 
     float ExtentOf(Range run) => Bounds.Of(CollectionsMarshal.AsSpan(points)[run]).Size.Length();
 }

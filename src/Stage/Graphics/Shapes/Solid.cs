@@ -1,6 +1,8 @@
 namespace Stage;
 
-/// <summary>The bare corners and convex faces of one shape. A face's corners run clockwise, seen from outside.</summary>
+/// <summary>
+/// The bare corners and convex faces of one shape. A face's corners run clockwise, seen from outside.
+/// </summary>
 sealed class Solid
 {
     public List<Vector3> Points { get; } = [];

@@ -17,6 +17,7 @@ public sealed class ParentModule : Component
         Node.Add<PoolModule>();
         Node.Add<GameModule>();
         Node.Add<TipsModule>();
+        Node.Add<SkillModule>();
         Node.Add<AudioModule>();
         Node.Add<GuideModule>();
 
@@ -37,9 +38,7 @@ public sealed class ParentModule : Component
         RedPointSystem.Instance.InitRedPointTreeNode();
     }
 
-    public void InitData()
-    {
-    }
+    public void InitData() => PoolModule.Instance.LoadPrefab();
 
     protected override void Created() =>
         (nodeMapCamera, nodeCtrl) = (Scene.Find("MapCamera"), Scene.Find("Controller"));

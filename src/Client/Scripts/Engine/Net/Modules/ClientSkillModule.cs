@@ -20,8 +20,8 @@ public sealed class ClientSkillModule : ClientFeatureModule<ClientSkillModule>
 
     void OnCanStudySkill_S2C(CanStudySkill_S2C push)
     {
-        if (Failed(push, "OnCanStudySkill_S2C 失败"))
-            return;
+        if (!Failed(push, "OnCanStudySkill_S2C 失败"))
+            SkillModule.Instance.AddInfo(push.strListData);
     }
 
     void OnChangeSkill_S2C(ChangeSkill_S2C reply)

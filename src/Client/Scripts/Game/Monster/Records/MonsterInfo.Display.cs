@@ -13,6 +13,8 @@ public sealed partial class MonsterInfo
     /// <summary>The sum of the individual values.</summary>
     public float GetSumAttr() => (float)attr.hp + attr.att + attr.def + attr.satt + attr.sdef + attr.speed;
 
+    public string SpeciesName => infoJson == null ? "" : JsonModule.Instance.GetLanguageStrById(infoJson.idL_name);
+
     public string LevelToShowString() => Invariant($"Lv {level}");
 
     public string HpToShowString() => Invariant($"{curHp}/{maxHp}");

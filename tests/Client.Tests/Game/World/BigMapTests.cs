@@ -16,14 +16,14 @@ public sealed class BigMapTests
     {
         using var game = OpenMap(save => save.Finish(104));
         var layers = GameMapController.Instance.mapInfo.listMapLayerInfo;
-        Assert.Equal(["鸣沙谷传送门"], game.TextsIn("UI_Map//Panel1"));
+        Assert.Equal(["鸣沙谷传送门"], game.TextsIn("UI_Map//Panel1/ScrollView"));
 
         game.Press("UI_Map//PageMenu/1");
-        Assert.Equal(layers.SelectMany(layer => layer.listNpcInfo).Select(npc => npc.name), game.TextsIn("UI_Map//Panel2"));
+        Assert.Equal(layers.SelectMany(layer => layer.listNpcInfo).Select(npc => npc.name), game.TextsIn("UI_Map//Panel2/ScrollView"));
 
         game.Press("UI_Map//PageMenu/2");
-        Assert.Contains("蒲绒羊", game.TextsIn("UI_Map//Panel3"));
-        Assert.Distinct(game.TextsIn("UI_Map//Panel3"));
+        Assert.Contains("蒲绒羊", game.TextsIn("UI_Map//Panel3/ScrollView"));
+        Assert.Distinct(game.TextsIn("UI_Map//Panel3/ScrollView"));
 
         var heights = game.FindAll("Item_MapPoint").Select(point => point.LocalPosition.Y).ToList();
         Assert.Equal(layers.Sum(layer => layer.listNpcInfo.Count + layer.listTraInfo.Count), heights.Count);

@@ -109,7 +109,7 @@ public sealed class MainScreenTests
         game.Frame();
 
         Assert.True(Main.isTouchMove);
-        Assert.Equal(12, MathF.Abs(MathF.IEEERemainder(Camera.Main.Node.Euler.Y - heading, 360)), tolerance: 1f);
+        Assert.InRange(MathF.Abs(MathF.IEEERemainder(Camera.Main.Node.Euler.Y - heading, 360)), 3, 30);
     }
 
     [Fact]

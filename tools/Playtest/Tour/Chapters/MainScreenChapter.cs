@@ -8,18 +8,24 @@ sealed class MainScreenChapter : Chapter
 {
     protected override void Play()
     {
-        using var game = GameDriver.InWorld(
-            save => save.Give(ItemId.gold, 1280).Give(ItemId.diamond, 60).Give(ItemId.drawcard_nomal, 1).OpenGates(1, 2),
+        using (var game = Enter(WorldAtlas.Shipped.Start, "UI_Game"))
+        {
+            ShowBigMap(game);
+            ShowGuide(game);
+        }
+        ShowMap(2, "desert");
+        ShowMap(3, "snow");
+    }
+
+    GameDriver Enter(Place place, string picture)
+    {
+        var game = GameDriver.InWorld(
+            save => save.At(place).OpenGates(1, 2).Progress(MissionType.Monster_Resume, 3)
+                .Give(ItemId.gold, 1280).Give(ItemId.diamond, 60).Give(ItemId.drawcard_nomal, 1),
             Host);
         game.Wait(1);
-        Shot("UI_Game");
-        ShowBigMap(game);
-        ShowGuide(game);
-
-        game.Change(save => save.Progress(MissionType.Monster_Resume, 3));
-        ShowMap(game, 2, "desert");
-        game.Press("UI_Game/NodeMission/PageMenu/1");
-        ShowMap(game, 3, "snow");
+        Shot(picture);
+        return game;
     }
 
     void ShowBigMap(GameDriver game)
@@ -48,15 +54,10 @@ sealed class MainScreenChapter : Chapter
         }
     }
 
-    void ShowMap(GameDriver game, int map, string name)
+    void ShowMap(int map, string name)
     {
-        game.Change(save => save.At(WorldAtlas.Shipped.RespawnOn(map)));
-        LoadingController.Instance.StartLoadingGameMap(map);
-        game.WaitForState(GameState.Game);
-        game.Wait(1);
-        Shot($"UI_Game-{name}");
+        using var game = Enter(WorldAtlas.Shipped.RespawnOn(map), $"UI_Game-{name}");
         game.Press("UI_Game//ButtonMap");
         Shot($"UI_Map-{name}");
-        game.Press("UI_Map//ButtonClose");
     }
 }

@@ -6,11 +6,13 @@ public sealed class Item_MapPoint : PooledObject
     Action? actionClick;
     Vector3 worldPos;
 
+    public Label text => Find<Label>("Text");
+
     public void Init(Vector3 worldPos, ColorType ct, string strText, Action? actionClick)
     {
         (this.worldPos, this.actionClick) = (worldPos, actionClick);
         Node.Get<Image>().Color = CommonClient.GetColor(ct);
-        Find<Label>("Text").Text = strText;
+        text.Text = strText;
         UpdatePos();
     }
 

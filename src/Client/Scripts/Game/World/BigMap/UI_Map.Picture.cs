@@ -13,24 +13,25 @@ public sealed partial class UI_Map
     public void UpdateMapItems()
     {
         ClearMapPoint();
-        var origin = BigMap.tranNodeMap.Position;
         foreach (var layer in Layers)
         {
             foreach (var gate in layer.listTraInfo)
-                listMapPoint.Add().Init(origin + gate.pos, ColorType.Blue, gate.name, () => AskToTeleport(gate, gate.GetToData()));
+                Mark(gate.pos, ColorType.Blue, gate.name, () => AskToTeleport(gate, gate.GetToData()));
             foreach (var character in layer.listNpcInfo)
-                listMapPoint.Add().Init(origin + character.pos, ColorType.Green, character.name, null);
+                Mark(character.pos, ColorType.Green, character.name, null);
         }
 
         // Lower markers are drawn over higher ones.
         foreach (var (place, point) in listMapPoint.OrderByDescending(point => point.Node.LocalPosition.Y).Index())
             point.Node.SiblingIndex = place;
+        MarkerNames.Spread(listMapPoint);
     }
 
     public void UpdateMapItemsPos()
     {
         foreach (var point in listMapPoint)
             point.UpdatePos();
+        MarkerNames.Spread(listMapPoint);
     }
 
     public void ClearMapPoint() => listMapPoint.Clear();
@@ -53,6 +54,9 @@ public sealed partial class UI_Map
         else
             curTouchDis = 0;
     }
+
+    void Mark(Vector3 pos, ColorType color, string name, Action? action) =>
+        listMapPoint.Add().Init(BigMap.tranNodeMap.Position + pos, color, name, action);
 
     // A pinch's first frame only measures: a finger may land and move within one frame.
     void Pinch(float distance)

@@ -17,7 +17,7 @@ finish() {
 # Each run gets a virtual display of its own, so that no window takes another's keyboard, or the developer's.
 on_display() {
   if [ "$(uname)" = Linux ]; then
-    env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-num "$1" --server-args "-screen 0 1920x1080x24" "${@:2}"
+    env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-num "$1" --server-args "-screen 0 1920x1080x24 -noreset" "${@:2}"
   else
     "${@:2}"
   fi

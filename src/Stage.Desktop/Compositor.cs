@@ -20,8 +20,10 @@ sealed class Compositor : IDisposable
     {
         this.window = window;
         // GLX makes up an address for any name, and Skia would crash calling what it took for EGL.
-        functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
-        skia = GRContext.CreateGl(functions) ?? throw new HostException("The graphics driver's OpenGL 3.3 cannot be used.");
+        functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
+        skia = GRContext.CreateGl(functions)
+            ?? throw new HostException("The graphics driver's OpenGL 3.3 cannot be used.");
         cameras = new(window.Gl, new TextRasterizer(font));
         painter = new(font, new(skia, cameras.PictureOf));
     }
@@ -45,7 +47,8 @@ sealed class Compositor : IDisposable
     /// <summary>The frame that was drawn and not yet presented.</summary>
     public Screenshot ReadBack()
     {
-        var bitmap = new SKBitmap(letterbox.WindowWidth, letterbox.WindowHeight, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var bitmap =
+            new SKBitmap(letterbox.WindowWidth, letterbox.WindowHeight, SKColorType.Rgba8888, SKAlphaType.Opaque);
         surface!.ReadPixels(bitmap.Info.WithAlphaType(SKAlphaType.Premul), bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         return new(bitmap, letterbox);
     }
@@ -77,7 +80,8 @@ sealed class Compositor : IDisposable
         letterbox = wanted;
         surface?.Dispose();
         var framebuffer = new GRGlFramebufferInfo(0, (uint)InternalFormat.Rgba8);
-        using var target = new GRBackendRenderTarget(wanted.WindowWidth, wanted.WindowHeight, 0, StencilBits, framebuffer);
+        using var target =
+            new GRBackendRenderTarget(wanted.WindowWidth, wanted.WindowHeight, 0, StencilBits, framebuffer);
         return surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }

@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Stage.Desktop;
 
-/// <summary>A window that shows whichever scene is running and feeds it the player's input. One thread uses it.</summary>
+/// <summary>
+/// A window that shows whichever scene is running and feeds it the player's input. One thread uses it.
+/// </summary>
 public sealed class DesktopHost : IDisposable
 {
     readonly SystemFont font = SystemFont.Find();
@@ -75,7 +77,9 @@ public sealed class DesktopHost : IDisposable
         window.Present();
     }
 
-    /// <summary>Waits until the graphics driver has drawn all that it was given, so that a frame can be timed.</summary>
+    /// <summary>
+    /// Waits until the graphics driver has drawn all that it was given, so that a frame can be timed.
+    /// </summary>
     public void FinishDrawing() => window.Gl.Finish();
 
     /// <summary>Shows the running scene as it stands, and keeps the picture.</summary>

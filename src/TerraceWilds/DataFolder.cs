@@ -7,8 +7,9 @@ sealed record DataFolder(string Root)
 {
     public const string ApplicationName = "TerraceWilds";
 
-    public static string Usual =>
-        Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), ApplicationName);
+    public static string Usual => Path.Combine(
+        GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify),
+        ApplicationName);
 
     /// <summary>The folder at a path, created if need be.</summary>
     public static DataFolder Open(string path)

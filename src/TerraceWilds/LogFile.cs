@@ -26,14 +26,16 @@ sealed class LogFile : IDisposable
         writer = null;
     }
 
-    static void WriteCrash(object sender, UnhandledExceptionEventArgs crash) => Log.Exception((Exception)crash.ExceptionObject);
+    static void WriteCrash(object sender, UnhandledExceptionEventArgs crash) =>
+        Log.Exception((Exception)crash.ExceptionObject);
 
     void Write(LogEntry entry) => Attempt(() =>
     {
         if (writer?.BaseStream.Position > LargestSize)
             StartAfresh();
         var text = entry.StackTrace == "" ? entry.Message : entry.StackTrace;
-        writer?.WriteLine(FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level,-9} {text}"));
+        writer?.WriteLine(
+            FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level,-9} {text}"));
     });
 
     void StartAfresh()

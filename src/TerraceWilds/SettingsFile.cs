@@ -1,8 +1,11 @@
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
 namespace TerraceWilds;
 
-/// <summary>Reads settings.json, which the player writes by hand. Without the file every setting has its default.</summary>
+/// <summary>
+/// Reads settings.json, which the player writes by hand. Without the file every setting has its default.
+/// </summary>
 static class SettingsFile
 {
     public static T Read<T>(DataFolder data) where T : new()
@@ -18,7 +21,7 @@ static class SettingsFile
                 throw new FormatException($"there is no setting \"{unknown.Key}\".");
             return settings.Get<T>() ?? new();
         }
-        catch (Exception error) when (error is System.Text.Json.JsonException or FormatException or InvalidOperationException
+        catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException
             or IOException or UnauthorizedAccessException)
         {
             throw new StartException($"{path} cannot be used: {error.Message}", error);

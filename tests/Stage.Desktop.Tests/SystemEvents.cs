@@ -13,7 +13,14 @@ static unsafe class SystemEvents
 
     public static void Button(bool down, float x, float y, SDLButton button = SDLButton.SDL_BUTTON_LEFT) => Push(new()
     {
-        button = new() { type = down ? SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EVENT_MOUSE_BUTTON_UP, button = (byte)button, down = down, x = x, y = y },
+        button = new()
+        {
+            type = down ? SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EVENT_MOUSE_BUTTON_UP,
+            button = (byte)button,
+            down = down,
+            x = x,
+            y = y,
+        },
     });
 
     public static void Click(float x, float y)
@@ -27,11 +34,13 @@ static unsafe class SystemEvents
         Push(new() { tfinger = new() { type = type, fingerID = (SDL_FingerID)finger, x = x, y = y } });
 
     public static void KeyDown(SDL_Scancode place, SDL_Keycode letter = default, SDL_Keymod modifiers = default) =>
-        Push(new() { key = new() { type = SDL_EVENT_KEY_DOWN, scancode = place, key = letter, mod = modifiers, down = true } });
+        Push(new() { key = new() { type = SDL_EVENT_KEY_DOWN, scancode = place, key = letter, mod = modifiers } });
 
-    public static void Type(string text) => Push(new() { text = new() { type = SDL_EVENT_TEXT_INPUT, text = Pin(text) } });
+    public static void Type(string text) =>
+        Push(new() { text = new() { type = SDL_EVENT_TEXT_INPUT, text = Pin(text) } });
 
-    public static void Compose(string text) => Push(new() { edit = new() { type = SDL_EVENT_TEXT_EDITING, text = Pin(text) } });
+    public static void Compose(string text) =>
+        Push(new() { edit = new() { type = SDL_EVENT_TEXT_EDITING, text = Pin(text) } });
 
     public static void Raise(SDL_EventType type) => Push(new() { type = (uint)type });
 

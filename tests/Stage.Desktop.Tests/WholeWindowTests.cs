@@ -38,7 +38,8 @@ public class WholeWindowTests
             Assert.Equal(3, faces.Except(["4080FF"]).Count());
 
             // The preview is the right way up, lets the panel through where it is empty, and is cut off at the sides.
-            Assert.Equal(["FF0000", "00FF00", "00FF00"], [shot.HexAt(-600, 100), shot.HexAt(-600, -100), shot.HexAt(-750, 100)]);
+            Assert.Equal(
+                ["FF0000", "00FF00", "00FF00"], [shot.HexAt(-600, 100), shot.HexAt(-600, -100), shot.HexAt(-750, 100)]);
 
             // Two missing glyphs would be the same box.
             var (first, second) = (shot.HexesIn(new(465, 150, 120, 100)), shot.HexesIn(new(615, 150, 120, 100)));

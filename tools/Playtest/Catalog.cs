@@ -11,9 +11,11 @@ static class Catalog<T>
 
     /// <summary>The command-line argument that picks some of them.</summary>
     public static Argument<string[]> Argument(string name) =>
-        new Argument<string[]>(name) { Description = "All of them, if none is named" }.AcceptOnlyFromAmong([.. Types.Keys]);
+        new Argument<string[]>(name) { Description = "All of them, if none is named" }
+            .AcceptOnlyFromAmong([.. Types.Keys]);
 
     /// <summary>A new instance of each that is named, or of all.</summary>
     public static IEnumerable<(string Name, T Instance)> Create(string[]? names) =>
-        (names is null or [] ? [.. Types.Keys] : names).Select(name => (name, (T)Activator.CreateInstance(Types[name])!));
+        (names is null or [] ? [.. Types.Keys] : names)
+            .Select(name => (name, (T)Activator.CreateInstance(Types[name])!));
 }

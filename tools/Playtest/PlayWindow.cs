@@ -12,7 +12,8 @@ sealed class PlayWindow(WindowSize size) : IDriverHost, IDisposable
     readonly Stopwatch sinceDrawn = Stopwatch.StartNew();
 
     /// <summary>With empty stores each time, so that one scene leaves nothing to the next.</summary>
-    public Platform Platform => desktop.Platform with { Preferences = new MemoryStore(), Credentials = new MemoryStore() };
+    public Platform Platform =>
+        desktop.Platform with { Preferences = new MemoryStore(), Credentials = new MemoryStore() };
 
     /// <summary>Draws every frame to its end, for timing.</summary>
     public bool DrawsEveryFrame { get; set; }

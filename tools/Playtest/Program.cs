@@ -14,7 +14,8 @@ var size = new Option<WindowSize>("--size")
 var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go" };
 var chapters = Catalog<Chapter>.Argument("CHAPTER");
 var tour = new Command("tour", "Plays through the real window and saves a PNG of each screen") { folder, chapters };
-tour.SetAction(given => InWindow(given, window => Tour.Run(window, given.GetRequiredValue(folder), given.GetValue(chapters))));
+tour.SetAction(
+    given => InWindow(given, window => Tour.Run(window, given.GetRequiredValue(folder), given.GetValue(chapters))));
 
 var benchmarks = Catalog<Benchmark>.Argument("NAME");
 var bench = new Command("bench", "Prints one \"name value\" a line") { benchmarks };

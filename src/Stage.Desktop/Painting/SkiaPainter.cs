@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Stage.Desktop;
 
-/// <summary>Paints the canvas at the window's own resolution. It keeps its paints, so a frame allocates nothing.</summary>
+/// <summary>
+/// Paints the canvas at the window's own resolution. It keeps its paints, so a frame allocates nothing.
+/// </summary>
 sealed partial class SkiaPainter(SystemFont font, PictureCache pictures) : IPainter, IDisposable
 {
     readonly SKPaint fill = new() { IsAntialias = true };
@@ -58,8 +60,9 @@ sealed partial class SkiaPainter(SystemFont font, PictureCache pictures) : IPain
 
     public void DrawText(TextRun run, Vector2 origin, Color color, float outlineWidth = 0)
     {
-        if ((run.Cache ??= font.Shape(run.Text, run.FontSize, run.Bold) ?? new object()) is SKTextBlob blob)
-            canvas.DrawText(blob, origin.X, -origin.Y, outlineWidth > 0 ? Stroke(color, 2 * outlineWidth) : Fill(color));
+        var paint = outlineWidth > 0 ? Stroke(color, 2 * outlineWidth) : Fill(color);
+        if (run.Text != "" && (run.Cache ??= font.Shape(run.Text, run.FontSize, run.Bold)) is SKTextBlob blob)
+            canvas.DrawText(blob, origin.X, -origin.Y, paint);
     }
 
     public void FillTriangles(ReadOnlySpan<Vector2> corners, Color color)
@@ -95,7 +98,9 @@ sealed partial class SkiaPainter(SystemFont font, PictureCache pictures) : IPain
         return stroke;
     }
 
-    /// <summary>Moves the edges to the nearest pixels, so that they are crisp and neighbours meet without a seam.</summary>
+    /// <summary>
+    /// Moves the edges to the nearest pixels, so that they are crisp and neighbours meet without a seam.
+    /// </summary>
     SKRect Snap(Area area)
     {
         var rect = area.ToSkia();
@@ -109,7 +114,9 @@ sealed partial class SkiaPainter(SystemFont font, PictureCache pictures) : IPain
     // A line thinner than a pixel stays where it is: snapping could make it vanish.
     static (float From, float To) Snap(float from, float to, float scale, float offset) => (to - from) * scale < 1
         ? (from, to)
-        : ((RoundUpHalves(from * scale + offset) - offset) / scale, (RoundUpHalves(to * scale + offset) - offset) / scale);
+        : (Snap(from, scale, offset), Snap(to, scale, offset));
 
-    static float RoundUpHalves(float pixels) => MathF.Floor(pixels + 0.501f);
+    // Slightly over a half, so that rounding errors cannot send two edges at the same half pixel different ways.
+    static float Snap(float edge, float scale, float offset) =>
+        (MathF.Floor(edge * scale + offset + 0.501f) - offset) / scale;
 }

@@ -3,7 +3,9 @@ using Svg.Skia;
 
 namespace Stage.Desktop;
 
-/// <summary>The sprites' SVG files, parsed. A worker reads ahead, so that no screen stalls when it first opens.</summary>
+/// <summary>
+/// The sprites' SVG files, parsed. A worker reads ahead, so that no screen stalls when it first opens.
+/// </summary>
 sealed class SpriteDrawings : IDisposable
 {
     readonly Dictionary<Sprite, SKSvg> drawings = [];

@@ -8,7 +8,8 @@ sealed class SystemFont : IFontMetrics
 {
     const float MeasuringSize = 256;
 
-    // Bold is struck twice, side by side. Thickening all round would clog characters of many strokes, such as 叠.
+    // Small bold text is struck twice, side by side: thickened all round, a character such as 叠 would clog.
+    const float SmallestThickened = 64;
     const float BoldSpread = 0.02f;
 
     static readonly string[] SimplifiedChinese = ["zh-Hans", "zh-CN"];
@@ -27,7 +28,8 @@ sealed class SystemFont : IFontMetrics
         }
         catch (Exception error) when (error is DllNotFoundException or TypeInitializationException)
         {
-            throw new HostException("Fonts cannot be loaded. Install fontconfig (on Debian, the package libfontconfig1).", error);
+            throw new HostException(
+                "Fonts cannot be loaded. Install fontconfig (on Debian, the package libfontconfig1).", error);
         }
     }
 
@@ -43,7 +45,8 @@ sealed class SystemFont : IFontMetrics
         foreach (var glyph in text.EnumerateRunes().Select(GlyphOf))
         {
             using var font = Sized(glyph.Typeface, size);
-            if (bold)
+            font.Embolden = bold && size >= SmallestThickened;
+            if (bold && !font.Embolden)
                 builder.AddHorizontalRun([glyph.Id, glyph.Id], font, [x - BoldSpread * size, x + BoldSpread * size], 0);
             else
                 builder.AddHorizontalRun([glyph.Id], font, [x], 0);
@@ -55,8 +58,13 @@ sealed class SystemFont : IFontMetrics
     static SKTypeface? Match(int character) => SKFontManager.Default.MatchCharacter(null, SimplifiedChinese, character);
 
     // Hinting would change the widths with the window's size.
-    static SKFont Sized(SKTypeface face, float size) =>
-        new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+    static SKFont Sized(SKTypeface face, float size) => new(face, size)
+    {
+        Subpixel = true,
+        LinearMetrics = true,
+        Hinting = SKFontHinting.None,
+        Edging = SKFontEdging.Antialias,
+    };
 
     static Glyph Measure(SKTypeface face, Rune character)
     {

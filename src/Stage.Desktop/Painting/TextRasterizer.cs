@@ -10,7 +10,8 @@ sealed class TextRasterizer(SystemFont font) : ITextRasterizer
     const float LineHeight = 1.2f;
     const float Ascent = 0.96f;
 
-    public (byte[] PremultipliedRgba, int Width, int Height) Rasterize(string text, int pixelSize, Color color, Color outline)
+    public (byte[] PremultipliedRgba, int Width, int Height) Rasterize(
+        string text, int pixelSize, Color color, Color outline)
     {
         var lines = text.Split('\n');
         var margin = MathF.Ceiling(pixelSize * OutlineReach) + 1;
@@ -33,7 +34,8 @@ sealed class TextRasterizer(SystemFont font) : ITextRasterizer
             using var blob = font.Shape(line, pixelSize, bold: false);
             if (blob == null)
                 continue;
-            var (x, y) = ((width - font.Width(line, pixelSize)) / 2, margin + (Ascent + index * LineHeight) * pixelSize);
+            var (x, y) =
+                ((width - font.Width(line, pixelSize)) / 2, margin + (Ascent + index * LineHeight) * pixelSize);
             canvas.DrawText(blob, x, y, edge);
             canvas.DrawText(blob, x, y, fill);
         }

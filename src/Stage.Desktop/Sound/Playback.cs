@@ -19,7 +19,8 @@ sealed unsafe class Playback : IDisposable
     public Playback(SDL_AudioDeviceID device, AudioClip clip, bool loop)
     {
         (synthesis, this.loop) = (clip.Samples, loop);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
+        var format =
+            new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
         stream = SDL_CreateAudioStream(&format, &format);
         if (!SDL_BindAudioStream(device, stream))
             Dispose();

@@ -36,7 +36,7 @@ public sealed class SystemCredentials(string application, string folder) : IText
         catch (Exception error)
         {
             if (!hasWarned)
-                Log.Warning($"The system's credential store cannot be used ({error.GetType().Name}), so no password is remembered.");
+                Log.Warning($"No password is remembered: the credential store failed ({error.GetType().Name}).");
             hasWarned = true;
             return null;
         }

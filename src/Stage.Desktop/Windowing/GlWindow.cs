@@ -7,15 +7,16 @@ namespace Stage.Desktop;
 /// <summary>The system's window with its OpenGL 3.3 context.</summary>
 sealed unsafe class GlWindow : IDisposable
 {
-    const SDL_WindowFlags Flags =
-        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
+        | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     readonly SDL_GLContextState* context;
 
     public GlWindow(string title, int width, int height)
     {
         SetHints();
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!TryReachDisplay())
             throw Failure("There is no display to open a window on");
 
         AskForContext();
@@ -80,6 +81,20 @@ sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
     }
 
+    // An X server whose last client has just left restarts, and turns new ones away for a moment.
+    static bool TryReachDisplay()
+    {
+        const int Attempts = 10;
+        for (var attempt = 0; attempt < Attempts; attempt++)
+        {
+            if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy"))
+                return true;
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            SDL_Delay(100);
+        }
+        return false;
+    }
+
     static void AskForContext()
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -95,7 +110,9 @@ sealed unsafe class GlWindow : IDisposable
     {
         var display = SDL_GetPrimaryDisplay();
         SDL_Rect room;
-        var fitting = SDL_GetDisplayUsableBounds(display, &room) ? 0.9f * Math.Min((float)room.w / width, (float)room.h / height) : 1;
+        var fitting = SDL_GetDisplayUsableBounds(display, &room)
+            ? 0.9f * Math.Min((float)room.w / width, (float)room.h / height)
+            : 1;
         return Math.Max(1, Math.Min(SDL_GetDisplayContentScale(display), fitting));
     }
 

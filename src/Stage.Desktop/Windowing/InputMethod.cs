@@ -18,13 +18,16 @@ sealed unsafe class InputMethod(GlWindow window) : ITextInput
     {
         var letterbox = window.Letterbox;
         var (min, max) = (letterbox.ToPoint(caret.Min), letterbox.ToPoint(caret.Max));
-        var place = new SDL_Rect { x = (int)min.X, y = (int)max.Y, w = (int)(max.X - min.X) + 1, h = (int)(min.Y - max.Y) };
+        var place =
+            new SDL_Rect { x = (int)min.X, y = (int)max.Y, w = (int)(max.X - min.X) + 1, h = (int)(min.Y - max.Y) };
         SDL_SetTextInputArea(window.Handle, &place, 0);
         if (SDL_TextInputActive(window.Handle) && typingSecret == isSecret)
             return;
 
         typingSecret = isSecret;
-        var kind = isSecret ? SDL_TextInputType.SDL_TEXTINPUT_TYPE_TEXT_PASSWORD_HIDDEN : SDL_TextInputType.SDL_TEXTINPUT_TYPE_TEXT;
+        var kind = isSecret
+            ? SDL_TextInputType.SDL_TEXTINPUT_TYPE_TEXT_PASSWORD_HIDDEN
+            : SDL_TextInputType.SDL_TEXTINPUT_TYPE_TEXT;
         var properties = SDL_CreateProperties();
         SDL_SetNumberProperty(properties, SDL_PROP_TEXTINPUT_TYPE_NUMBER, (long)kind);
         SDL_StartTextInputWithProperties(window.Handle, properties);

@@ -4,7 +4,9 @@ using static SDL.SDL_Scancode;
 
 namespace Stage.Desktop;
 
-/// <summary>Names the keys. Walking goes by a key's place and shortcuts by its letter, so both suit any layout.</summary>
+/// <summary>
+/// Names the keys. Walking goes by a key's place and shortcuts by its letter, so both suit any layout.
+/// </summary>
 static class Keyboard
 {
     static readonly SDL_Keymod Command = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;

@@ -19,7 +19,9 @@ readonly record struct Letterbox(int WindowWidth, int WindowHeight, float Densit
     public Matrix3x2 CanvasToPixels => new(Scale, 0, 0, -Scale, Left + Width / 2f, Top + Height / 2f);
 
     /// <summary>The place on the screen under a point of the window.</summary>
-    public Vector2 ToScreen(Vector2 point) => new Vector2(point.X * Density - Left, Top + Height - point.Y * Density) / Scale;
+    public Vector2 ToScreen(Vector2 point) =>
+        new Vector2(point.X * Density - Left, Top + Height - point.Y * Density) / Scale;
 
-    public Vector2 ToPoint(Vector2 screen) => new Vector2(Left + screen.X * Scale, Top + Height - screen.Y * Scale) / Density;
+    public Vector2 ToPoint(Vector2 screen) =>
+        new Vector2(Left + screen.X * Scale, Top + Height - screen.Y * Scale) / Density;
 }

@@ -55,13 +55,15 @@ public class PainterTests
     [Fact]
     public void WorldLabelsAreOutlinedAndFitTheirPicture()
     {
-        var (rgba, width, height) = new TextRasterizer(SystemFont.Find()).Rasterize("精灵 Lv.9g", 48, Color.Red, Color.Black);
+        var (rgba, width, height) =
+            new TextRasterizer(SystemFont.Find()).Rasterize("精灵 Lv.9g", 48, Color.Red, Color.Black);
 
         var pixels = rgba.Chunk(4).Select(Convert.ToHexString).ToList();
         Assert.Equal(width * height, pixels.Count);
         Assert.Contains("FF0000FF", pixels);
         Assert.Contains("000000FF", pixels);
-        Assert.Equal(["00000000"], pixels.Where((_, i) => i < width || i % width == 0 || i >= pixels.Count - width).Distinct());
+        Assert.Equal(
+            ["00000000"], pixels.Where((_, i) => i < width || i % width == 0 || i >= pixels.Count - width).Distinct());
     }
 
     // An awkward size, so that edges fall between pixels.

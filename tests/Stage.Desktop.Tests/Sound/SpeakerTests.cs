@@ -19,7 +19,8 @@ public sealed class SpeakerTests : IDisposable
     [Theory]
     [InlineData(false, 0, 0.1)]
     [InlineData(true, 4, 9)]
-    public async Task ALoopIsKeptSuppliedWellAheadAndASoundIsSentOnce(bool loop, double leastSeconds, double mostSeconds)
+    public async Task ALoopIsKeptSuppliedWellAheadAndASoundIsSentOnce(
+        bool loop, double leastSeconds, double mostSeconds)
     {
         UseDriver("dummy");
         await Blip.Samples;
@@ -34,5 +35,6 @@ public sealed class SpeakerTests : IDisposable
         speaker.Feed();
     }
 
-    static void UseDriver(string name) => SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, name, SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
+    static void UseDriver(string name) =>
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, name, SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
 }

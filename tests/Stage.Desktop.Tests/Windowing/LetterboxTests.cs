@@ -7,7 +7,8 @@ public class LetterboxTests
     [InlineData(960, 1000, 1, 0, 770, 960, 230)]
     [InlineData(3000, 1080, 1, 540, 1080, 2460, 0)]
     [InlineData(3840, 2400, 2, 0, 1140, 1920, 60)]
-    public void TheScreensCornersLieWhereItIsDrawn(int width, int height, float density, float left, float bottom, float right, float top)
+    public void TheScreensCornersLieWhereItIsDrawn(
+        int width, int height, float density, float left, float bottom, float right, float top)
     {
         var letterbox = new Letterbox(width, height, density);
 

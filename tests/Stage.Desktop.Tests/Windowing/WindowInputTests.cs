@@ -4,7 +4,9 @@ using static SDL.SDL_Scancode;
 
 namespace Stage.Desktop.Tests;
 
-/// <summary>The window is taller than the screen: there are bars of 80 points above and below, and a unit is half a point.</summary>
+/// <summary>
+/// The window is taller than the screen: there are bars of 80 points above and below, and a unit is half a point.
+/// </summary>
 public sealed class WindowInputTests : IDisposable
 {
     readonly TestWindow window = new(960, 700);

@@ -9,7 +9,8 @@ public class TuneTests
     [Fact]
     public void ReadsChordsTiesRestsAndRepeatingVoices()
     {
-        var tune = TuneReader.Read("test", $"tempo 60\nloop\n{Flute}| A4 . C5+Eb4' - | - F#3 |\n{Flute}| x . | // twice");
+        var tune =
+            TuneReader.Read("test", $"tempo 60\nloop\n{Flute}| A4 . C5+Eb4' - | - F#3 |\n{Flute}| x . | // twice");
 
         Assert.Equal(8, tune.Seconds);
         Assert.Equal(
@@ -30,8 +31,10 @@ public class TuneTests
     {
         var samples = await new AudioClip("a", () => $"tempo 120\n{Flute}| A3 |").Samples;
 
-        var oneSecond = samples.Chunk(AudioClip.Channels).Skip(AudioClip.SampleRate / 2).Take(AudioClip.SampleRate).ToList();
-        Assert.InRange(oneSecond.Zip(oneSecond.Skip(1)).Count(pair => pair.First[0] < 0 && pair.Second[0] >= 0), 219, 221);
+        var oneSecond =
+            samples.Chunk(AudioClip.Channels).Skip(AudioClip.SampleRate / 2).Take(AudioClip.SampleRate).ToList();
+        Assert.InRange(
+            oneSecond.Zip(oneSecond.Skip(1)).Count(pair => pair.First[0] < 0 && pair.Second[0] >= 0), 219, 221);
     }
 
     [Theory]

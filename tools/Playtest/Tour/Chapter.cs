@@ -1,6 +1,8 @@
 namespace Playtest;
 
-/// <summary>A stretch of the tour. It starts a driver on <see cref="Host"/>, plays, and takes shots on its way.</summary>
+/// <summary>
+/// A stretch of the tour. It starts a driver on <see cref="Host"/>, plays, and takes shots on its way.
+/// </summary>
 abstract class Chapter
 {
     PlayWindow window = null!;

@@ -23,7 +23,8 @@ static class TextCheck
     }
 
     static bool IsVisible(Label label) =>
-        label is { IsEnabled: true, Color.A: > 0, Text.Length: > 0 } && Canvas.VisiblePart(label.Node) is { Width: > 0, Height: > 0 };
+        label is { IsEnabled: true, Color.A: > 0, Text.Length: > 0 }
+        && Canvas.VisiblePart(label.Node) is { Width: > 0, Height: > 0 };
 
     static string Describe(Label label) => $"{label.Node.Path} \"{label.Text.ReplaceLineEndings(" ")}\"";
 }

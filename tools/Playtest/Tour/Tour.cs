@@ -13,7 +13,8 @@ static class Tour
         {
             var watch = Stopwatch.StartNew();
             var failure = chapter.Run(window, folder, name);
-            Console.WriteLine(failure == null ? $"passed {name} in {watch.Elapsed.TotalSeconds:0.0} s" : $"failed {name}: {failure}");
+            Console.WriteLine(
+                failure == null ? $"passed {name} in {watch.Elapsed.TotalSeconds:0.0} s" : $"failed {name}: {failure}");
             allPassed &= failure == null;
         }
         return allPassed;

@@ -9,7 +9,8 @@ static class Synthesizer
         var mix = new float[frames * AudioClip.Channels];
 
         // Music repeats itself, so each distinct note is played once and mixed in wherever it occurs.
-        foreach (var alike in tune.Notes.GroupBy(note => (note.Instrument, note.Pitch, Length: Math.Round(note.Length, 4))))
+        var distinct = tune.Notes.GroupBy(note => (note.Instrument, note.Pitch, Length: Math.Round(note.Length, 4)));
+        foreach (var alike in distinct)
         {
             var sound = alike.Key.Instrument.Play(alike.Key.Pitch, alike.Key.Length);
             foreach (var note in alike)

@@ -21,7 +21,6 @@ public sealed partial class GameDriver : StageDriver
         Log.Allow(NetUtilcs.SplitHeaderError);
         Log.Allow(UI_Game.TouchReport);
         Log.Allow("资源路径有问题");
-        Log.Allow("获取Sprite失败，spriteName = icon_");
         GameEntry.Load(this.settings.WithPort(Server.EndPoint.Port));
     }
 

@@ -54,7 +54,7 @@ public sealed partial class MainCameraController : Component
     public Vector3 GetCenterPos()
     {
         if (roleTran != null)
-            return roleTran.Position + EyeHeight * Vector3.UnitY;
+            return roleTran.Position + RoleController.Instance.RampOffset + EyeHeight * Vector3.UnitY;
         Log.Error("角色为null");
         return Vector3.Zero;
     }

@@ -15,11 +15,8 @@ public sealed class SlopeController : PooledObject, IContactListener
     {
         (this.info, this.type) = (info, type);
         Node.Euler = new(0, info.way * 90 - 90, 0);
-        if (info.Descent == Vector3.Zero)
-            return;
-        Node.Position = type == Top
-            ? info.pos - info.Descent / 2
-            : info.posEnd + info.Descent / 2 - info.height * Vector3.UnitY;
+        if (info.Descent != Vector3.Zero)
+            Node.Position = type == Top ? info.TopEdge : info.FootEdge;
     }
 
     public void ContactEntered(Node other)

@@ -6,11 +6,13 @@ public sealed class UI_Dialog : Window
     Node tranButton = null!;
     PooledList<Item_Button> listItemButton = null!;
     NpcObjController? npcCtrl;
-    NpcInfo npcInfo = new();
     List<DialogInfo> listDialogInfo = [];
     int curDialogInfoIndex = -1;
 
     public static UI_Dialog Instance => Scene.First<UI_Dialog>();
+
+    /// <summary>The character who is speaking, or who spoke last.</summary>
+    public NpcInfo npcInfo { get; private set; } = new();
 
     public void InitNpcTalk(List<string> listStrDialog, NpcObjController npcCtrl)
     {

@@ -38,6 +38,12 @@ public sealed class SlopeInfo : TextRecord
     /// <summary>One level step downhill; zero without a direction.</summary>
     public Vector3 Descent => HasDirection ? Steps[way].AtHeight(0) : Vector3.Zero;
 
+    /// <summary>The middle of the line where the ramp meets the upper layer.</summary>
+    public Vector3 TopEdge => pos - Descent / 2;
+
+    /// <summary>The middle of the line where the ramp meets the lower layer.</summary>
+    public Vector3 FootEdge => posEnd + Descent / 2 - height * Vector3.UnitY;
+
     public void UpdateInfo(MapLayerInfo mlInfo)
     {
         idMaplayer = mlInfo.id;

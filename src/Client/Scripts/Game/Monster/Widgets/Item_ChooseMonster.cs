@@ -12,7 +12,9 @@ public sealed class Item_ChooseMonster : PooledObject
 
     public int index { get; private set; } = -1;
 
-    public bool isChoose => Find("ImageChoose").Active;
+    public bool isChoose => goChoose.Active;
+
+    Node goChoose => Find("ImageChoose");
 
     public void Init(int index, MonsterInfo? monsterInfo, Action? actionChoose, bool isChoose)
     {
@@ -21,7 +23,7 @@ public sealed class Item_ChooseMonster : PooledObject
         SetChoose(isChoose);
     }
 
-    public void SetChoose(bool isChoose) => Find("ImageChoose").Active = isChoose;
+    public void SetChoose(bool isChoose) => goChoose.Active = isChoose;
 
     public void Click()
     {

@@ -7,21 +7,27 @@ public sealed class Item_Monster : PooledObject
 
     public MonsterInfo? monsterInfo { get; private set; }
 
+    Image imgIcon => Find<Image>("ImageIcon");
+    Image abIcon => Find<Image>("ABIcon");
+    Label textLevel => Find<Label>("TextLevel");
+    Item_MonsterStar sc_Star => Find<Item_MonsterStar>("Item_MonsterStar");
+    Node nodeFMIcon => Find("Node_IconFight");
+
     /// <param name="canClick">A tap opens the monster's popup; otherwise it goes to whatever holds the cell.</param>
     public void Init(MonsterInfo? monsterInfo, bool showFMIcon, bool showAbIcon, bool canClick)
     {
         this.monsterInfo = monsterInfo;
         Node.Get<Button>().Inert = monsterInfo == null || !canClick;
         Find("Plate").Active = monsterInfo != null;
-        Find<Label>("TextLevel").Text = monsterInfo?.LevelToShowString() ?? "";
-        Find<Image>("ImageIcon").ShowSprite(monsterInfo?.infoJson?.iconName);
-        Find<Image>("ABIcon").ShowSprite(monsterInfo != null && showAbIcon ? LightOf(monsterInfo) : null);
-        listItemFMIcon.Fill(monsterInfo != null && showFMIcon ? RingsOf(monsterInfo) : [], (ring, type) => ring.Init(type));
+        textLevel.Text = monsterInfo?.LevelToShowString() ?? "";
+        imgIcon.ShowSprite(monsterInfo?.infoJson?.iconName);
+        abIcon.ShowSprite(monsterInfo != null && showAbIcon ? LightOf(monsterInfo) : null);
+        var rings = monsterInfo != null && showFMIcon ? RingsOf(monsterInfo) : [];
+        listItemFMIcon.Fill(rings, (ring, type) => ring.Init(type));
 
-        var stars = Find<Item_MonsterStar>("Item_MonsterStar");
-        stars.Node.Active = monsterInfo != null;
+        sc_Star.Node.Active = monsterInfo != null;
         if (monsterInfo != null)
-            stars.Init(monsterInfo.id_quality);
+            sc_Star.Init(monsterInfo.id_quality);
     }
 
     public void SetNull() => Init(null, showFMIcon: false, showAbIcon: false, canClick: false);
@@ -34,10 +40,12 @@ public sealed class Item_Monster : PooledObject
         AudioModule.PlayClick();
     }
 
-    protected override void Created() => listItemFMIcon = new(Find("Node_IconFight"));
+    protected override void Created() => listItemFMIcon = new(nodeFMIcon);
 
     static string LightOf(MonsterInfo monster) =>
-        monster.IsDie() ? "monster_light_red" : monster.listAbState.Count > 0 ? "monster_light_yellow" : "monster_light_greed";
+        monster.IsDie() ? "monster_light_red"
+        : monster.listAbState.Count > 0 ? "monster_light_yellow"
+        : "monster_light_greed";
 
     static IEnumerable<int> RingsOf(MonsterInfo monster)
     {

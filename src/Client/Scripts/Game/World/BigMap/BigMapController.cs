@@ -55,9 +55,8 @@ public sealed class BigMapController : Component
     public void MoveCamera(float delta_x, float delta_z)
     {
         var speed = MathF.Max(camera_far + 1 - camera.OrthographicSize, 0.1f);
-        var from = camera.Node.LocalPosition;
-        camera.Node.LocalPosition = new(
-            Math.Clamp(from.X + speed * delta_x, PanMin, PanMax), from.Y, Math.Clamp(from.Z + speed * delta_z, PanMin, PanMax));
+        var to = camera.Node.LocalPosition + speed * new Vector3(delta_x, 0, delta_z);
+        camera.Node.LocalPosition = new(Math.Clamp(to.X, PanMin, PanMax), to.Y, Math.Clamp(to.Z, PanMin, PanMax));
         UI_Map.Instance.UpdateMapItemsPos();
     }
 

@@ -7,12 +7,12 @@ public sealed partial class UI_Map
 
     PooledList<Item_Button>[] lists = [];
 
-    PageMenu Tabs => Find<PageMenu>("NodePanel/NodeMenu/ScrollViewMenu/Viewport/PageMenu");
+    PageMenu scPageMenu => Find<PageMenu>("NodePanel/NodeMenu/ScrollViewMenu/Viewport/PageMenu");
 
     public void UpdatePage()
     {
         ClearAll();
-        Action? fill = Tabs.curPageIndex switch
+        Action? fill = scPageMenu.curPageIndex switch
         {
             GateList => ListGates,
             CharacterList => ListCharacters,

@@ -16,20 +16,25 @@ public sealed partial class UI_Map : Window
 
     List<MapLayerInfo> Layers => mapInfo?.listMapLayerInfo ?? [];
 
-    Label Title => Find<Label>("BG/Title/TextTitle");
+    Label textName => Find<Label>("BG/Title/TextTitle");
+    RawImage rawImageMap => Find<RawImage>("NodePanel/NodeMap/RawImage");
+    Node goLoading => Find("NodePanel/NodeMap/TextLoading");
+    Node nodeMapItem => Find("NodePanel/NodeMap/RawImage/NodeItem");
+    Node nodeWorld => Find("NodePanel/NodeWorld");
+    Node nodeWorldItems => Find("NodePanel/NodeWorld/ScrollView/Viewport/Content");
 
     /// <summary>Opens on the page that it was closed on.</summary>
     public void Init(int id_map)
     {
         curMapId = id_map;
-        Find<RawImage>("NodePanel/NodeMap/RawImage").Picture = Common.LoadTexture("RenderTextureBigMap");
+        rawImageMap.Picture = Common.LoadTexture("RenderTextureBigMap");
         SwitchType(curType);
     }
 
     public void SwitchType(int toType)
     {
         curType = toType;
-        Find("NodePanel/NodeWorld").Active = curType == WorldPage;
+        nodeWorld.Active = curType == WorldPage;
         Find("NodePanel/NodeMap").Active = Find("NodePanel/NodeMenu").Active = curType != WorldPage;
         Find<Label>("ButtonSwitch/Text").Text = curType == WorldPage ? "区域地图" : "世界地图";
         if (curType == WorldPage)
@@ -65,15 +70,15 @@ public sealed partial class UI_Map : Window
     protected override void Created()
     {
         lists = [.. Enumerable.Range(0, 3).Select(page => new PooledList<Item_Button>(ListOf(page).Content))];
-        listWorldItem = new(Find("NodePanel/NodeWorld/ScrollView/Viewport/Content"));
-        listMapPoint = new(Find("NodePanel/NodeMap/RawImage/NodeItem"));
-        Tabs.actionChoose = UpdatePage;
+        listWorldItem = new(nodeWorldItems);
+        listMapPoint = new(nodeMapItem);
+        scPageMenu.actionChoose = UpdatePage;
         this.Listen<int>(EventListenerType.UpdateMapInfo, OnUpdateMapInfo);
     }
 
     void ShowWorld()
     {
-        Title.Text = "世界地图";
+        textName.Text = "世界地图";
         listWorldItem.Fill(ClientMapModule.Instance.listMapName, (button, map) => button.Init(1, map.name, () =>
         {
             curMapId = map.id;
@@ -85,7 +90,7 @@ public sealed partial class UI_Map : Window
     void ShowMap()
     {
         mapInfo = ClientMapModule.Instance.GetMapInfoById(curMapId);
-        Find("NodePanel/NodeMap/TextLoading").Active = mapInfo == null;
+        goLoading.Active = mapInfo == null;
         if (mapInfo == null)
         {
             BigMap.Hide();
@@ -93,7 +98,7 @@ public sealed partial class UI_Map : Window
         else
         {
             BigMap.Init(mapInfo);
-            Title.Text = mapInfo.mapName;
+            textName.Text = mapInfo.mapName;
         }
         UpdatePage();
         UpdateMapItems();

@@ -8,11 +8,13 @@ public sealed partial class UI_Game
 
     PooledList<Item_UIGame_Mission> listItemMission = null!;
 
-    PageMenu MissionTabs => Find<PageMenu>("NodeMission/PageMenu");
+    PageMenu scMissionPageMenu => Find<PageMenu>("NodeMission/PageMenu");
 
-    ScrollView MissionList => Find<ScrollView>("NodeMission/ScrollViewMission");
+    ScrollView scrollViewMission => Find<ScrollView>("NodeMission/ScrollViewMission");
 
-    bool IsOnMissionTab => MissionTabs.curPageIndex == 0;
+    Node tranContentMission => scrollViewMission.Content;
+
+    bool IsOnMissionTab => scMissionPageMenu.curPageIndex == 0;
 
     public void UpdateMissionPageMenu()
     {
@@ -29,14 +31,14 @@ public sealed partial class UI_Game
             .Where(entry => entry is { state: not MissionItemInfo.Claimed, missionType: >= MainLine and <= Daily })
             .OrderBy(entry => (-(entry.state % 3), entry.missionType, entry.id));
         listItemMission.Fill(open, (row, index, entry) => row.Init(index, entry));
-        MissionList.Content.Rect.Height = listItemMission.Count * MissionPitch;
-        MissionList.Node.Find("Viewport/Empty").Active = listItemMission.Count == 0;
+        tranContentMission.Rect.Height = listItemMission.Count * MissionPitch;
+        scrollViewMission.Node.Find("Viewport/Empty").Active = listItemMission.Count == 0;
     }
 
     public void GuideSetMissionPanel()
     {
-        MissionTabs.SwitchPage(0);
-        MissionList.Offset = 0;
+        scMissionPageMenu.SwitchPage(0);
+        scrollViewMission.Offset = 0;
     }
 
     public Item_UIGame_Mission? GetMainMissionItem() =>

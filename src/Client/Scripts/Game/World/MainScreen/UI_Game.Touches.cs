@@ -25,8 +25,10 @@ public sealed partial class UI_Game
 
     static RoleController? Avatar => GameController.Instance.roleCtrl;
 
+    Joystick etcJoy => Find<Joystick>("JoystickMove");
+
     // While the keys push the joystick, every finger is free to turn the camera.
-    bool IsFingerOnJoystick => Find<Joystick>("JoystickMove").IsPressed;
+    bool IsFingerOnJoystick => etcJoy.IsPressed;
 
     public void MoveStart()
     {

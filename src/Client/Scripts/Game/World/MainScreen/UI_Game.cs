@@ -9,12 +9,21 @@ public sealed partial class UI_Game : PooledObject
 
     static MapInfo Map => GameMapController.Instance.mapInfo;
 
+    Image imgRoleIcon => Find<Image>("NodeRole/NodeIcon/Image");
+    Label textRoleName => Find<Label>("NodeRole/Text");
+    Item_TopMoney scTopMoney => Find<Item_TopMoney>("NodeTop/Item_TopMoney");
+    RawImage rawImageMap => Find<RawImage>("MiniMap/Image/RawImage");
+    Label textMap => Find<Label>("MiniMap/Image/TextMap");
+    Node redPointMonster => Find("NodeBottomButton/ButtonMonster/RedPoint");
+    Node redPointBag => Find("NodeBottomButton/ButtonBag/RedPoint");
+    Node buttonMakeMap => Find("NodeBottomButton/ButtonMakeMap");
+
     public void Init()
     {
         OnUpdateRoleInfo();
-        Find<Item_TopMoney>("NodeTop/Item_TopMoney").Init(isShowBG: false);
-        Find<RawImage>("MiniMap/Image/RawImage").Picture = Common.LoadTexture("RenderTextureMiniMap");
-        Find<Label>("MiniMap/Image/TextMap").Text = Map.mapName;
+        scTopMoney.Init(isShowBG: false);
+        rawImageMap.Picture = Common.LoadTexture("RenderTextureMiniMap");
+        textMap.Text = Map.mapName;
         UpdateMissionPageMenu();
     }
 
@@ -22,8 +31,8 @@ public sealed partial class UI_Game : PooledObject
     {
         var role = GameModule.Instance.roleInfo;
         if (JsonModule.Instance.GetMonsterInfoJsonItemById(role.id_icon) is { } species)
-            Find<Image>("NodeRole/NodeIcon/Image").ShowSprite(species.iconName);
-        Find<Label>("NodeRole/Text").Text = role.userName;
+            imgRoleIcon.ShowSprite(species.iconName);
+        textRoleName.Text = role.userName;
     }
 
     /// <summary>The mini map follows the avatar, so its marker only has to turn.</summary>
@@ -39,8 +48,8 @@ public sealed partial class UI_Game : PooledObject
     protected override void Created()
     {
         tranMapRole = Find("MiniMap/Image/ImageRole");
-        listItemMission = new(MissionList.Content);
-        MissionTabs.actionChoose = UpdateMissionPageMenu;
+        listItemMission = new(tranContentMission);
+        scMissionPageMenu.actionChoose = UpdateMissionPageMenu;
 
         this.Listen(EventListenerType.UpdateRoleInfo, OnUpdateRoleInfo);
         this.Listen(EventListenerType.UpdateMissionInfo, UpdateMissionSV);
@@ -50,9 +59,9 @@ public sealed partial class UI_Game : PooledObject
 
     protected override void Enabled()
     {
-        MissionTabs.SetRedPointCallBack([RedPointConst.main_mission, ""]);
-        RedPointSystem.Instance.BindBadge(RedPointConst.main_monster, Find("NodeBottomButton/ButtonMonster/RedPoint"));
-        RedPointSystem.Instance.BindBadge(RedPointConst.main_bag, Find("NodeBottomButton/ButtonBag/RedPoint"));
-        Find("NodeBottomButton/ButtonMakeMap").Active = Common.isTest;
+        scMissionPageMenu.SetRedPointCallBack([RedPointConst.main_mission, ""]);
+        RedPointSystem.Instance.BindBadge(RedPointConst.main_monster, redPointMonster);
+        RedPointSystem.Instance.BindBadge(RedPointConst.main_bag, redPointBag);
+        buttonMakeMap.Active = Common.isTest;
     }
 }

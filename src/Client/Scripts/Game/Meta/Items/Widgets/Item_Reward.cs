@@ -7,22 +7,23 @@ public sealed class Item_Reward : PooledObject
 {
     const float EntryScale = 0.2f;
 
-    PooledList<Item_Item> item = null!;
-    PooledList<Item_Monster> monster = null!;
+    PooledList<Item_Item> scItem = null!;
+    PooledList<Item_Monster> scMonster = null!;
     Tween? tweenEnter;
 
     /// <summary>False if the entry named nothing that can be shown.</summary>
     public bool hasInfo { get; private set; }
 
+    Node nodeItem => Find("NodeItem");
+    Label textName => Find<Label>("TextName");
+
     public void Init(string sItemInfo)
     {
-        item.Clear();
-        monster.Clear();
-        var name = sItemInfo.Split('_') is [var first, var second, ..] && Read(first) is { } id && Read(second) is { } number
-            ? id == (int)ItemId.monster ? ShowMonster(number) : ShowItem(sItemInfo)
-            : null;
+        scItem.Clear();
+        scMonster.Clear();
+        var name = Show(sItemInfo);
         hasInfo = name != null;
-        Find<Label>("TextName").Text = name ?? "";
+        textName.Text = name ?? "";
     }
 
     /// <summary>Stays hidden for a while, then grows to its size.</summary>
@@ -44,15 +45,23 @@ public sealed class Item_Reward : PooledObject
         base.Hide();
     }
 
-    protected override void Created() => (item, monster) = (new(Find("NodeItem")), new(Find("NodeItem")));
+    protected override void Created() => (scItem, scMonster) = (new(nodeItem), new(nodeItem));
 
     static int? Read(string piece) => int.TryParse(piece, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    /// <summary>Gives the name of what it has shown, or null.</summary>
+    string? Show(string entry) => entry.Split('_').Select(Read).ToList() switch
+    {
+        [(int)ItemId.monster, { } id, ..] => ShowMonster(id),
+        [not null, not null, ..] => ShowItem(entry),
+        _ => null,
+    };
 
     string? ShowMonster(int id)
     {
         if (MonsterModule.GetMyMonsterInfoById(id) is not { infoJson: { } species } received)
             return null;
-        monster.Add().Init(received, showFMIcon: false, showAbIcon: true, canClick: true);
+        scMonster.Add().Init(received, showFMIcon: false, showAbIcon: true, canClick: true);
         return JsonModule.Instance.GetLanguageStrById(species.idL_name);
     }
 
@@ -60,7 +69,7 @@ public sealed class Item_Reward : PooledObject
     {
         if (ItemInfo.TryRead(entry) is not { infoJson: { } row } stack)
             return null;
-        item.Add().Init(stack, ItemActiveType.Nomal, canClick: true);
+        scItem.Add().Init(stack, ItemActiveType.Nomal, canClick: true);
         return row.name;
     }
 }

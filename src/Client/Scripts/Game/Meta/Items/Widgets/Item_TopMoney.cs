@@ -3,16 +3,20 @@ namespace Client;
 /// <summary>The player's gold and diamonds.</summary>
 public sealed class Item_TopMoney : PooledObject
 {
+    Node goBG => Find("BG");
+    Label textGold => Find<Label>("NodeGold/Text");
+    Label textDiamond => Find<Label>("NodeDiamond/Text");
+
     public void Init(bool isShowBG)
     {
-        Find("BG").Active = isShowBG;
+        goBG.Active = isShowBG;
         UpdateUI();
     }
 
     public void UpdateUI()
     {
-        Find<Label>("NodeGold/Text").Text = CountOf(ItemId.gold);
-        Find<Label>("NodeDiamond/Text").Text = CountOf(ItemId.diamond);
+        textGold.Text = CountOf(ItemId.gold);
+        textDiamond.Text = CountOf(ItemId.diamond);
     }
 
     protected override void Created() => this.Listen(EventListenerType.UpdateAllItemInfo, UpdateUI);

@@ -16,14 +16,19 @@ public sealed class Item_UseItem : PooledObject
     /// <summary>How many the second button uses: ten, or as many as there are.</summary>
     public int tenNum { get; private set; } = Batch;
 
+    Item_Item itemSc => Find<Item_Item>("NodeItem/Item_Item");
+    Label textName => Find<Label>("TextName");
+    Label textContent => Find<Label>("TextContent");
+    Label textTen => Find<Label>("ButtonUseTen/Text");
+
     public void Init(int index, ItemInfo itemInfo, Action? action1, Action? action10, Action? actionUp)
     {
         (this.index, this.itemInfo, tenNum) = (index, itemInfo, Math.Min(itemInfo.num, Batch));
         (this.action1, this.action10, this.actionUp) = (action1, action10, actionUp);
-        Find<Item_Item>("NodeItem/Item_Item").Init(itemInfo, ItemActiveType.Nomal, canClick: true);
-        Find<Label>("TextName").Text = itemInfo.infoJson?.name ?? "";
-        Find<Label>("TextContent").Text = itemInfo.GetContentString();
-        Find<Label>("ButtonUseTen/Text").Text = Invariant($"使用{tenNum}次");
+        itemSc.Init(itemInfo, ItemActiveType.Nomal, canClick: true);
+        textName.Text = itemInfo.infoJson?.name ?? "";
+        textContent.Text = itemInfo.GetContentString();
+        textTen.Text = Invariant($"使用{tenNum}次");
     }
 
     public void ClickDown(int num) => (num switch { 1 => action1, Batch => action10, _ => null })?.Invoke();

@@ -7,7 +7,7 @@ public sealed class UI_Reward : Window
     const int MostColumns = 6, MostRows = 3;
 
     PooledList<Item_Reward> listItemReward = null!;
-    Grid grid = null!;
+    Grid nodeRewards = null!;
     float frameHeight;
 
     public void Init(IEnumerable<string> listReward)
@@ -33,18 +33,18 @@ public sealed class UI_Reward : Window
 
     protected override void Created()
     {
-        grid = Find<Grid>("ScrollView/Viewport/Content");
-        listItemReward = new(grid.Node);
+        nodeRewards = Find<Grid>("ScrollView/Viewport/Content");
+        listItemReward = new(nodeRewards.Node);
         frameHeight = Find("Panel").Rect.Height - Find("ScrollView").Rect.Height;
     }
 
     // Laid out for all the cells at once, so that those already shown stay where they are.
     void FitPanel()
     {
-        grid.Columns = Math.Clamp(listItemReward.Count, 1, MostColumns);
+        nodeRewards.Columns = Math.Clamp(listItemReward.Count, 1, MostColumns);
         var rows = Math.Clamp((listItemReward.Count + MostColumns - 1) / MostColumns, 1, MostRows);
         var list = Find<ScrollView>("ScrollView");
-        (list.Node.Rect.Height, list.Offset) = (rows * grid.Cell.Y, 0);
+        (list.Node.Rect.Height, list.Offset) = (rows * nodeRewards.Cell.Y, 0);
         Find("Panel").Rect.Height = frameHeight + list.Node.Rect.Height;
     }
 }

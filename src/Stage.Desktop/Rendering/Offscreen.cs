@@ -15,6 +15,8 @@ sealed class Offscreen(GL gl) : IDisposable
     /// <summary>Null until it is first drawn into.</summary>
     public GlTexture? Texture { get; private set; }
 
+    public long? DrawnInFrame { get; set; }
+
     /// <summary>Binds it for drawing, at that size.</summary>
     public void Begin(int width, int height, bool multisampled)
     {

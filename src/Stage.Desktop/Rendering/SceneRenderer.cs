@@ -94,8 +94,12 @@ sealed class SceneRenderer : IDisposable
         {
             if (camera.RenderTarget is not { IsShown: true } target)
                 continue;
+            var offscreen = targets[target];
+            if (camera.FramesPerPicture > 1 && Clock.Frame - offscreen.DrawnInFrame < camera.FramesPerPicture)
+                continue;
+            offscreen.DrawnInFrame = Clock.Frame;
             var size = Vector2.Max(Vector2.Round(target.Size * pixelsPerUnit), Vector2.One);
-            DrawInto(targets[target], camera, (int)size.X, (int)size.Y);
+            DrawInto(offscreen, camera, (int)size.X, (int)size.Y);
         }
     }
 

@@ -36,6 +36,9 @@ public sealed class Camera : Component
     /// <summary>The size of its picture in screen units.</summary>
     public Vector2 Size { get; set; } = Screen.Size;
 
+    /// <summary>Its target is redrawn once in this many frames: more than 1 for a small picture that changes slowly.</summary>
+    public int FramesPerPicture { get; set; } = 1;
+
     public RenderTarget? RenderTarget { get; private set; }
 
     /// <summary>

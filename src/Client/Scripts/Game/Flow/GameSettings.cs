@@ -39,6 +39,12 @@ public sealed record GameSettings
     /// <summary>The chat group that a player is sent to when the server turns the client away.</summary>
     public string ContactGroup { get; init; } = "";
 
+    /// <summary>The slot from which rewarded videos are asked. Without one, none loads.</summary>
+    public string AdSlotId { get; init; } = "built-in";
+
+    /// <summary>The user that is named to the source of the videos.</summary>
+    public string AdUserId { get; init; } = "player";
+
     /// <summary>Whether no host is set for the chosen server, so that the game has to bring its own.</summary>
     public bool LacksHost() => id_server switch { 1 => Host1 == "", 2 => Host2 == "", _ => false };
 

@@ -18,6 +18,7 @@ public sealed class ParentModule : Component
         Node.Add<GameModule>();
         Node.Add<TipsModule>();
         Node.Add<SkillModule>();
+        Node.Add<RewardAdModule>();
         Node.Add<AudioModule>();
         Node.Add<GuideModule>();
 
@@ -35,6 +36,7 @@ public sealed class ParentModule : Component
     {
         PoolModule.Instance.Init();
         ClientModule.Instance.Init();
+        RewardAdModule.Instance.Init();
         RedPointSystem.Instance.InitRedPointTreeNode();
     }
 

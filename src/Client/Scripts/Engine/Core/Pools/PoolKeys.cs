@@ -19,7 +19,7 @@ public static class PoolKeys
     [
         ("model/obj", ["Fence"]),
         ("ui", ["TipsHit"]),
-        ("ui/ad", ["UI_AdBox", "UI_AdConfirm"]),
+        ("ui/ad", ["UI_AdBox", "UI_AdClip", "UI_AdConfirm"]),
         ("ui/common",
         [
             "Item_Button", "Item_FMIcon", "Item_Item", "Item_Monster", "Item_Reward", "Item_RewardMoney",

@@ -23,6 +23,10 @@ public sealed partial class PoolModule
     public UI_Confirm? ShowUIConfirm(string str, Action? action = null) =>
         Show<UI_Confirm>(panel => panel.Init(str, action));
 
+    /// <summary>Offers a refresh for diamonds, which runs the action, or for a video, which uses the arguments.</summary>
+    public UI_AdConfirm? ShowUIAdConfirm(AdType type, int numDiamond, Action? actionDiamond, string[]? args) =>
+        Show<UI_AdConfirm>(panel => panel.Init(type, numDiamond, actionDiamond, args));
+
     T? Show<T>(Action<T> init) where T : class
     {
         var panel = ShowUI<T>();
@@ -36,7 +40,7 @@ public sealed partial class PoolModule
         "UI_Fight" or "UI_Game" or "UI_MakeMap" => 1,
         "UI_Confirm" or "UI_ClickTips" or "UI_ClickTipsMax" or "UI_SkillTips" or "UI_ItemTips" or "UI_AdConfirm" => 3,
         "Item_Tips" => 4,
-        "UI_Connect" => 5,
+        "UI_Connect" or "UI_AdClip" => 5,
         _ => 2,
     };
 }

@@ -36,7 +36,8 @@ public sealed partial class UI_Game
 
     public void ClickDrawCard() => Open("UI_DrawCard");
 
-    public void ClickAdBox() => Open("UI_AdBox");
+    public void ClickAdBox() => Open("UI_AdBox")?.Get<UI_AdBox>().Init(
+        RewardAdModule.Price, () => ClientOtherModule.Instance.OpenAdBox_C2S(RewardAdModule.PaidWithDiamonds, 0));
 
     public void ClickMission()
     {

@@ -6,6 +6,7 @@ namespace LocalServer;
 sealed partial class Store : IDisposable
 {
     const string FileName = "server.db";
+    const int Busy = 5;
 
     // Players are cached in memory, so a second server on the same file would undo the first one's work: lock it.
     const string Schema = """
@@ -42,7 +43,8 @@ sealed partial class Store : IDisposable
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
             connection.Dispose();
-            throw new ServerStartException($"Cannot open the store {path}: {failure.Message}", failure);
+            var reason = failure is SqliteException { SqliteErrorCode: Busy } ? "Another server is using it." : failure.Message;
+            throw new ServerStartException($"Cannot open the store {path}. {reason}", failure);
         }
     }
 

@@ -80,9 +80,13 @@ static class CommandLine
             Game.Play(data, settings);
     }
 
-    static IPEndPoint ServingPoint(string address, GameSettings settings) => new(
-        IPAddress.TryParse(address, out var parsed) ? parsed : throw new StartException($"\"{address}\" is not an address."),
-        settings.EndPointOf(settings.id_server)?.Port ?? throw new StartException("The setting id_server must be 1 or 2."));
+    static IPEndPoint ServingPoint(string address, GameSettings settings)
+    {
+        if (!IPAddress.TryParse(address, out var parsed))
+            throw new StartException($"\"{address}\" is not an address.");
+        var chosen = settings.EndPointOf(settings.id_server);
+        return new(parsed, chosen?.Port ?? throw new StartException("The setting id_server must be 1 or 2."));
+    }
 
     /// <summary>The settings file, with what the options change for this run.</summary>
     static GameSettings ReadSettings(ParseResult given, DataFolder data)

@@ -16,7 +16,9 @@ static class ServerHost
 
     static volatile bool stopping;
 
-    /// <param name="attached">The game started this process, and holds its standard input open for as long as it lives.</param>
+    /// <param name="attached">
+    /// The game started this process, and holds its standard input open for as long as it lives.
+    /// </param>
     public static void Serve(DataFolder data, IPEndPoint endPoint, bool attached)
     {
         using var server = Start(new(data.Root, endPoint), attached);

@@ -35,13 +35,16 @@ sealed class ServerProcess : IDisposable
         process.Dispose();
     }
 
-    /// <summary>How to run this program again: through dotnet, if that runs this process, or else by its launcher.</summary>
+    /// <summary>
+    /// How to run this program again: through dotnet, if that runs this process, or else by its launcher.
+    /// </summary>
     internal static ProcessStartInfo ThisProgramWith(params string[] options)
     {
         var assembly = typeof(ServerProcess).Assembly.Location;
         var start = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet"
             ? new ProcessStartInfo(Environment.ProcessPath!, [assembly, .. options])
-            : new ProcessStartInfo(Path.ChangeExtension(assembly, OperatingSystem.IsWindows() ? ".exe" : null), options);
+            : new ProcessStartInfo(
+                Path.ChangeExtension(assembly, OperatingSystem.IsWindows() ? ".exe" : null), options);
         start.RedirectStandardInput = start.RedirectStandardOutput = start.RedirectStandardError = true;
         return start;
     }

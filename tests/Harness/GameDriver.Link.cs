@@ -25,7 +25,9 @@ public sealed partial class GameDriver
         Exchange();
     }
 
-    /// <summary>Ends the server as a crash would. <c>Server.Start()</c> brings a new one up on the same store.</summary>
+    /// <summary>
+    /// Ends the server as a crash would. <c>Server.Start()</c> brings a new one up on the same store.
+    /// </summary>
     public void StopServer()
     {
         CutConnection();

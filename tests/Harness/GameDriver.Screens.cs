@@ -20,7 +20,8 @@ public sealed partial class GameDriver
         Settle();
     }
 
-    public void WaitForState(GameState state, double timeout = 30) => WaitUntil(() => State == state, timeout, $"the state {state}");
+    public void WaitForState(GameState state, double timeout = 30) =>
+        WaitUntil(() => State == state, timeout, $"the state {state}");
 
     public void WaitForLoginForm() => WaitUntil(() => IsShown("UI_Login/Panel") && !IsShown("UI_Connect"));
 

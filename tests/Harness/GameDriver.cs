@@ -36,22 +36,29 @@ public sealed partial class GameDriver : StageDriver
 
     public GameState State => Scene.TryFirst<GameModule>()?.curGameState ?? GameState.Loading;
 
-    /// <summary>The game before its first frame. The server holds one prepared account: see <see cref="Save"/>.</summary>
+    /// <summary>
+    /// The game before its first frame. The server holds one prepared account: see <see cref="Save"/>.
+    /// </summary>
     public static GameDriver AtStart(
-        Action<Save>? prepare = null, IDriverHost? host = null, GameSettings? settings = null, int seed = 1, Platform? platform = null) =>
+        Action<Save>? prepare = null, IDriverHost? host = null, GameSettings? settings = null,
+        int seed = 1, Platform? platform = null) =>
         new GameDriver(host, settings, seed, platform).Having(game => game.Server.Prepare(prepare));
 
     /// <summary>The game showing its login form.</summary>
     public static GameDriver AtLogin(
-        Action<Save>? prepare = null, IDriverHost? host = null, GameSettings? settings = null, int seed = 1, Platform? platform = null) =>
+        Action<Save>? prepare = null, IDriverHost? host = null, GameSettings? settings = null,
+        int seed = 1, Platform? platform = null) =>
         AtStart(prepare, host, settings, seed, platform).Having(game => game.WaitForLoginForm());
 
     /// <summary>The game once the prepared account has logged in and its map has loaded.</summary>
     public static GameDriver InWorld(
-        Action<Save>? prepare = null, IDriverHost? host = null, GameSettings? settings = null, int seed = 1, Platform? platform = null) =>
+        Action<Save>? prepare = null, IDriverHost? host = null, GameSettings? settings = null,
+        int seed = 1, Platform? platform = null) =>
         AtLogin(prepare, host, settings, seed, platform).Having(game => game.EnterWorld());
 
-    /// <summary>Ends this driver and starts game and server anew, on the same store and preferences, up to the login form.</summary>
+    /// <summary>
+    /// Ends this driver and starts game and server anew, on the same store and preferences, up to the login form.
+    /// </summary>
     public GameDriver Restart()
     {
         var platform = Scene.Platform;

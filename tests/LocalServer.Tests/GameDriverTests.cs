@@ -6,7 +6,8 @@ public sealed class GameDriverTests
     [Fact]
     public void TheClientEntersTheWorldWithThePreparedSaveAndFindsItAgainAfterARestart()
     {
-        using var game = GameDriver.InWorld(save => save.Give(ItemId.gold, 150).Team(save.AddMonster(4, level: 12), save.Starter));
+        using var game =
+            GameDriver.InWorld(save => save.Give(ItemId.gold, 150).Team(save.AddMonster(4, level: 12), save.Starter));
         Assert.Equal(TestServer.RoleName, game.Role.userName);
         Assert.Equal([12, 5], game.Role.listFightMonsterInfo.Select(member => member.monsterInfo.level));
 

@@ -30,5 +30,6 @@ public abstract class ServerTest : IDisposable
     }
 
     /// <summary>The classes of what has arrived since the last request, in order.</summary>
-    protected static string[] Kinds(WireClient client) => [.. client.Listen().Select(message => message.GetType().Name)];
+    protected static string[] Kinds(WireClient client) =>
+        [.. client.Listen().Select(message => message.GetType().Name)];
 }

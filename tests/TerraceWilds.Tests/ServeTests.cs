@@ -7,7 +7,9 @@ namespace TerraceWilds.Tests;
 /// <summary>The server as the real program runs it, in a process of its own.</summary>
 public sealed class ServeTests : IDisposable
 {
-    /// <summary>The port is fixed, so where the whole loopback net can be used, each test run takes an address of its own.</summary>
+    /// <summary>
+    /// The port is fixed, so where the whole loopback net can be used, each test run takes an address of its own.
+    /// </summary>
     static readonly string Address = OperatingSystem.IsLinux()
         ? $"127.77.{Environment.ProcessId / 250 % 250}.{Environment.ProcessId % 250 + 1}"
         : GameSettings.Loopback;

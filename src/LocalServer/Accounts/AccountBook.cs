@@ -12,7 +12,9 @@ public sealed class AccountBook
 
     internal AccountBook(Store store, int iterations) => (this.store, this.iterations) = (store, iterations);
 
-    /// <exception cref="Refusal">The name is taken, or the registration form would not have let a field pass.</exception>
+    /// <exception cref="Refusal">
+    /// The name is taken, or the registration form would not have let a field pass.
+    /// </exception>
     public void Register(string? name, string? password)
     {
         Refusal.Unless(IsWellFormed(name) && IsWellFormed(password), "a field is not 1 to 14 letters and digits");

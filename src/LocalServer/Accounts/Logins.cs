@@ -5,7 +5,9 @@ sealed class Logins(AccountBook accounts, Roster roster)
 {
     const int Success = (int)ErrorCodeDefine.Code_Success;
 
-    /// <summary>The off-line notice that ends the game. The other kind reconnects, only to be turned away again.</summary>
+    /// <summary>
+    /// The off-line notice that ends the game. The other kind reconnects, only to be turned away again.
+    /// </summary>
     const int LoggedInElsewhere = 2;
 
     readonly HashSet<int> loggedIn = [];
@@ -56,8 +58,9 @@ sealed class Logins(AccountBook accounts, Roster roster)
 
     void Resume(Session session, ConnectAgain_C2S request)
     {
-        var isOwn = session.Player == null || session.Player.Id == request.id_info;
-        if (!isOwn || !loggedIn.Contains(request.id_info) || roster.Get(request.id_info) is not { HasRole: true } player)
+        var id = request.id_info;
+        var isOwn = session.Player == null || session.Player.Id == id;
+        if (!isOwn || !loggedIn.Contains(id) || roster.Get(id) is not { HasRole: true } player)
         {
             ForceOffLine(session);
             return;

@@ -18,14 +18,16 @@ static class Matching
 
     static void Begin(Player player)
     {
-        Refusal.Unless(CanFight(player), "the role is in a battle, or its arena team is empty or holds a species twice");
+        Refusal.Unless(
+            CanFight(player), "the role is in a battle, or its arena team is empty or holds a species twice");
         player.SetAlarm(Dice.Range(ShortestWait, LongestWait), () =>
         {
             if (!CanFight(player) || player.Outbox.Session is not { IsOpen: true })
                 return;
             var opponent = ArenaOpponent.Near(player.Arena.score);
             var seat = Common.RandomIndex(2) == 0 ? Team.Team_1 : Team.Team_2;
-            Battles.BeginArena(player, opponent.Rank, opponent.Row.listFMData, seat, won => ArenaStandings.Settle(player, won));
+            Battles.BeginArena(
+                player, opponent.Rank, opponent.Row.listFMData, seat, won => ArenaStandings.Settle(player, won));
         });
     }
 

@@ -12,7 +12,8 @@ static class Trusteeship
         arena.curTrusteeshipNum = arena.isTrusteeship && arena.listFMInfo.Count > 0 ? arena.maxTrusteeshipNum : 0;
         for (var battle = 0; battle < arena.curTrusteeshipNum; battle++)
         {
-            var ours = arena.listFMInfo.Sum(member => Strength(member.monsterInfo.level, member.monsterInfo.id_quality));
+            var ours =
+                arena.listFMInfo.Sum(member => Strength(member.monsterInfo.level, member.monsterInfo.id_quality));
             var theirs = ArenaOpponent.Near(arena.score).Team.Sum(member => Strength(member.Level, member.Star));
             ArenaStandings.Score(player, won: Common.RandomIndex(ours + theirs) < ours);
         }

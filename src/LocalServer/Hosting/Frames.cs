@@ -11,8 +11,8 @@ static class Frames
     /// <summary>A list item's index, tag and longest length.</summary>
     const int ItemOverhead = 7;
 
-    public static byte[] Of(ProtoMessage message) =>
-        NetUtilcs.PackNetMsg(message) ?? throw new InvalidOperationException($"{message.GetType().Name} fits no frame.");
+    public static byte[] Of(ProtoMessage message) => NetUtilcs.PackNetMsg(message)
+        ?? throw new InvalidOperationException($"{message.GetType().Name} fits no frame.");
 
     public static bool Fits(string text) => Encoding.UTF8.GetByteCount(text) <= TextBudget;
 

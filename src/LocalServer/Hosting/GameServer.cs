@@ -62,7 +62,9 @@ public sealed class GameServer : IDisposable
             Sessions[i].Flush();
     }
 
-    /// <summary>Blocks until a <see cref="Poll"/> would find a socket ready; false if the time runs out first.</summary>
+    /// <summary>
+    /// Blocks until a <see cref="Poll"/> would find a socket ready; false if the time runs out first.
+    /// </summary>
     public bool Wait(TimeSpan longest) => listener.Wait(longest);
 
     /// <summary>Tells every client that the server is going down.</summary>

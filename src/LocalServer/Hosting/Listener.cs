@@ -12,7 +12,8 @@ sealed class Listener : IDisposable
     public Listener(IPEndPoint endPoint)
     {
         if (!IPAddress.IsLoopback(endPoint.Address))
-            throw new ServerStartException($"{endPoint.Address} is not a loopback address, and the protocol has no cipher.");
+            throw new ServerStartException(
+                $"{endPoint.Address} is not a loopback address, and the protocol has no cipher.");
 
         socket = new(endPoint.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { Blocking = false };
         try

@@ -7,7 +7,9 @@ static class DiamondsOrVideo
     public const int Video = 2;
     const int Price = 40;
 
-    /// <summary>Takes the payment and returns the way. Only the client knows of a video, so a daily limit bounds them.</summary>
+    /// <summary>
+    /// Takes the payment and returns the way. Only the client knows of a video, so a daily limit bounds them.
+    /// </summary>
     public static int Charge(Player player, int way)
     {
         Refusal.Unless(way is Diamonds or Video, "there is no such way to pay");

@@ -6,7 +6,9 @@ static class Draws
     const int MostAtOnce = 100;
     const int HatchlingLevel = 5;
 
-    /// <summary>An egg of this star or more may also hatch the rare species, which otherwise come from patches.</summary>
+    /// <summary>
+    /// An egg of this star or more may also hatch the rare species, which otherwise come from patches.
+    /// </summary>
     const int RareEggStar = 4;
 
     public static void Map(Router router)
@@ -45,6 +47,7 @@ static class Draws
     static MonsterInfo Hatch(Player player, int star)
     {
         var species = JsonModule.Instance.listMonsterInfoJson.Where(row => star >= RareEggStar || !Patches.Buy(row));
-        return player.Monsters.Create(Common.DrawFrom(species.ToList()).id, HatchlingLevel, star, MonsterRandomAttrType.Wild);
+        return player.Monsters.Create(
+            Common.DrawFrom(species.ToList()).id, HatchlingLevel, star, MonsterRandomAttrType.Wild);
     }
 }

@@ -4,8 +4,8 @@ namespace LocalServer;
 sealed class LootTable(params (string Items, int Weight)[] prizes)
 {
     public static LootTable Chest { get; } = new(
-        ("1_600|20101_3", 30), ("20042_2|1_200", 25), ("20111_5|1_200", 20), ("20102_2|20090_3", 15), ("20122_1|20090_5", 8),
-        ("20131_1", 2));
+        ("1_600|20101_3", 30), ("20042_2|1_200", 25), ("20111_5|1_200", 20), ("20102_2|20090_3", 15),
+        ("20122_1|20090_5", 8), ("20131_1", 2));
 
     /// <summary>What the draw cards give, by their tier.</summary>
     public static IReadOnlyDictionary<int, LootTable> Cards { get; } = new Dictionary<int, LootTable>

@@ -15,14 +15,17 @@ static class MapService
         });
         router.On<GetMapLayerInfo_C2S>((player, request) =>
         {
-            var layers = WorldAtlas.Shipped.Maps.Concat(MapWorkshop.LoadAll(player)).SelectMany(map => map.listMapLayerInfo);
+            var layers =
+                WorldAtlas.Shipped.Maps.Concat(MapWorkshop.LoadAll(player)).SelectMany(map => map.listMapLayerInfo);
             var layer = layers.FirstOrDefault(layer => layer.id == request.id_mapLayer);
             SendLayer(player, layer ?? throw new Refusal("the role may see no such layer"));
         });
     }
 
-    public static GetAllMapName_S2C Names() =>
-        new() { mapData = { WorldAtlas.Shipped.Maps.Select(map => Invariant($"{map.id}_{map.mapName}_{map.sortNum}")) } };
+    public static GetAllMapName_S2C Names() => new()
+    {
+        mapData = { WorldAtlas.Shipped.Maps.Select(map => Invariant($"{map.id}_{map.mapName}_{map.sortNum}")) },
+    };
 
     // The layer goes first: the client drops whatever stands on a layer that it does not hold.
     static void SendLayer(Player player, MapLayerInfo layer)

@@ -40,17 +40,14 @@ public static class MapWorkshop
     }
 
     /// <summary>One of the player's maps with its layers, as it is stored.</summary>
-    public static MapInfo Load(Player player, int id) => WithLayers(
-        player, player.Store.MapsOf(player.Id).Find(map => map.id == id) ?? throw new Refusal("the map is not the role's"));
+    public static MapInfo Load(Player player, int id) => WithLayers(player, Own(player, id));
 
     public static IEnumerable<MapInfo> LoadAll(Player player) =>
         player.Store.MapsOf(player.Id).Select(map => WithLayers(player, map));
 
     public static void Save(Player player, MapLayerInfo layer)
     {
-        var map = player.Store.MapsOf(player.Id).Find(map => map.id == layer.id_map);
-        Refusal.Unless(map != null, "the map is not the role's");
-        Refusal.Unless(Fits(layer, map), "the layer does not fit its map");
+        Refusal.Unless(Fits(layer, Own(player, layer.id_map)), "the layer does not fit its map");
         Refusal.Unless(player.Store.ReplaceLayer(layer), "the map has no such layer");
     }
 
@@ -80,6 +77,9 @@ public static class MapWorkshop
         return new() { makeMapData = record.InfoToString() };
     }
 
+    static MapInfo Own(Player player, int id) =>
+        player.Store.MapsOf(player.Id).Find(map => map.id == id) ?? throw new Refusal("the map is not the role's");
+
     static MapInfo WithLayers(Player player, MapInfo map)
     {
         player.Store.LayersOf(map.id).ForEach(map.AddMapLayerInfo);
@@ -91,10 +91,13 @@ public static class MapWorkshop
         var pieces = JsonModule.Instance.listMapClipInfoJson;
         var obstacles = pieces.Select(piece => piece.id).Where(id => id > (int)MapClipType.Obs).ToHashSet();
         return layer is { layerPosY: >= 0 and <= HighestLayer, layerHeight: >= 1 and <= ThickestLayer }
-            && Covers(layer.listMapInfo, cell => (MapClipType)cell is >= MapClipType.Land_Grass and <= MapClipType.Land_Snow)
-            && Covers(layer.listDecalInfo, cell => (MapClipType)cell is >= MapClipType.Decal_Grass and <= MapClipType.Decal_Snow)
+            && Covers(layer.listMapInfo, Between(MapClipType.Land_Grass, MapClipType.Land_Snow))
+            && Covers(layer.listDecalInfo, Between(MapClipType.Decal_Grass, MapClipType.Decal_Snow))
             && Covers(layer.listObsInfo, obstacles.Contains)
             && layer.listSlopeInfo.TrueForAll(slope => layer.listMapInfo.Holds(Cell.Of(slope.pos)));
+
+        static Func<int, bool> Between(MapClipType first, MapClipType last) =>
+            cell => cell >= (int)first && cell <= (int)last;
 
         bool Covers(List<List<int>> grid, Func<int, bool> isPiece) => grid.Count == map.mapSize.Y
             && grid.TrueForAll(row => row.Count == map.mapSize.X && row.TrueForAll(cell => cell == 0 || isPiece(cell)));

@@ -19,7 +19,8 @@ public static class Guide
     {
         var step = player.Other.id_guide;
         Refusal.Unless(step < Steps, "the guide is over");
-        Refusal.Unless(player.Missions.Record.GetMissionItemInfoById(FirstMission + step) == null, "the step is not done");
+        Refusal.Unless(
+            player.Missions.Record.GetMissionItemInfoById(FirstMission + step) == null, "the step is not done");
         GoTo(player, step + 1);
     });
 }

@@ -22,7 +22,8 @@ static class Patches
         var ownKind = Math.Min(price, player.Bag.Count(species.id_exchange));
         player.Bag.Pay(species.id_exchange, ownKind);
         player.Bag.Pay(CommonPatch, price - ownKind);
-        var monster = player.Monsters.Create(species.id, Level, CheapestStar + request.id_index, MonsterRandomAttrType.Wild);
+        var monster =
+            player.Monsters.Create(species.id, Level, CheapestStar + request.id_index, MonsterRandomAttrType.Wild);
         player.Send(new ExchangeMonster_S2C { id_monsterSql = monster.id });
     }
 }

@@ -7,7 +7,9 @@ static class Skills
 {
     public static void Map(Router router) => router.On<ChangeSkill_C2S>(Replace);
 
-    /// <summary>Fills free slots with what the levels since <paramref name="levelBefore"/> bring; offers the rest.</summary>
+    /// <summary>
+    /// Fills free slots with what the levels since <paramref name="levelBefore"/> bring; offers the rest.
+    /// </summary>
     public static void Offer(Player player, MonsterInfo monster, int levelBefore)
     {
         var offers = new List<string>();

@@ -39,7 +39,8 @@ static class Training
         Refusal.Unless(grade != null && monster.id_quality < MonsterInfo.MaxStar, "the monster has the highest star");
 
         var materials = request.listUseMonsterId.ConvertAll(player.Monsters.Own);
-        var starsWanted = Common.StringToEntries(grade.useMonster).SelectMany(cost => Enumerable.Repeat(cost[0], cost[1]));
+        var starsWanted =
+            Common.StringToEntries(grade.useMonster).SelectMany(cost => Enumerable.Repeat(cost[0], cost[1]));
         Refusal.Unless(materials.Append(monster).Distinct().Count() == materials.Count + 1, "a monster is named twice");
         Refusal.Unless(
             materials.TrueForAll(material => material.id_monster == monster.id_monster)
@@ -48,7 +49,8 @@ static class Training
 
         player.Bag.Pay(grade.useItem);
         materials.ForEach(player.Monsters.Remove);
-        var spent = ItemModule.GetItemInfoById(ItemModule.StringToListItemInfo(grade.useItem), (int)ItemId.star_material);
+        var spent =
+            ItemModule.GetItemInfoById(ItemModule.StringToListItemInfo(grade.useItem), (int)ItemId.star_material);
         monster.AddDecomposeReward(spent.id, spent.num / 2);
         Reshape(monster, _ => monster.StarUp());
     }
@@ -60,7 +62,9 @@ static class Training
         Reshape(player.Monsters.Own(id), redraw);
     }
 
-    /// <summary>Changes what the stats follow from. The monster keeps its share of health: it neither faints nor wakes.</summary>
+    /// <summary>
+    /// Changes what the stats follow from. The monster keeps its share of health: it neither faints nor wakes.
+    /// </summary>
     static void Reshape(MonsterInfo monster, Action<MonsterInfo> change)
     {
         var share = (double)monster.curHp / monster.maxHp;

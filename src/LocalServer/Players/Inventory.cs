@@ -19,7 +19,8 @@ public sealed class Inventory(Player player)
         $"too few of item {item}");
 
     /// <summary>Pays every entry of an item list.</summary>
-    public void Pay(string itemList) => ItemModule.StringToListItemInfo(itemList).ForEach(cost => Pay(cost.id, cost.num));
+    public void Pay(string itemList) =>
+        ItemModule.StringToListItemInfo(itemList).ForEach(cost => Pay(cost.id, cost.num));
 
     /// <inheritdoc cref="Grant(List{ItemInfo})"/>
     public List<string> Grant(string itemList) => Grant(ItemModule.StringToListItemInfo(itemList));

@@ -59,7 +59,8 @@ sealed class Outbox(Player player)
         PushIfChanged(snapshot => WithoutPosition(snapshot.Texts.Role), text => new GetInfo_S2C { strInfoData = text });
 
         var gone = now.MonstersGoneSince(before).Select(monster => AsRemoved(monster.Value));
-        var changed = now.MonstersChangedSince(everything ? PlayerSnapshot.Blank : before).Select(monster => monster.Value);
+        var changed =
+            now.MonstersChangedSince(everything ? PlayerSnapshot.Blank : before).Select(monster => monster.Value);
         foreach (var run in Frames.Split(gone.Concat(changed)))
             Queue(new SendAnyMonsterData_S2C { listStrMonsterData = { run } });
 

@@ -60,7 +60,9 @@ public sealed class Player
 
     public void ClearAlarm() => alarm = null;
 
-    /// <summary>All or nothing: either the work is on disk before the client hears of it, or it never happened.</summary>
+    /// <summary>
+    /// All or nothing: either the work is on disk before the client hears of it, or it never happened.
+    /// </summary>
     public void Transact(Action work)
     {
         var before = (Battle, BeatenBy, alarm);

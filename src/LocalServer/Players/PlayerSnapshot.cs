@@ -1,6 +1,8 @@
 namespace LocalServer;
 
-/// <summary>A player's lasting state as text. Two of them tell what to save and to push; one undoes a request.</summary>
+/// <summary>
+/// A player's lasting state as text. Two of them tell what to save and to push; one undoes a request.
+/// </summary>
 sealed record PlayerSnapshot(PlayerSnapshot.Records Texts, SortedDictionary<int, string> Monsters)
 {
     public sealed record Records(string Role, string Items, string Arena, string Shop, string Missions, string Other);

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace LocalServer;
 
-/// <summary>A request breaks a rule. Whatever it has changed so far is undone, and it is answered with a failure.</summary>
+/// <summary>
+/// A request breaks a rule. Whatever it has changed so far is undone, and it is answered with a failure.
+/// </summary>
 /// <param name="reason">For the server's log; never a text that the client sent.</param>
 /// <param name="reply">The answer, where the plain reply with <c>Code_Error</c> would not say enough.</param>
 public sealed class Refusal(string reason, ProtoReply? reply = null) : Exception(reason)

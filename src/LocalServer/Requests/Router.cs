@@ -19,7 +19,9 @@ public sealed class Router
         handle(player, request);
     });
 
-    /// <summary>A request of a logged-in account. It runs in one transaction, and its reply defaults to success.</summary>
+    /// <summary>
+    /// A request of a logged-in account. It runs in one transaction, and its reply defaults to success.
+    /// </summary>
     internal void OnAccount<T>(Action<Player, T> handle) where T : ProtoMessage
     {
         var sender = typeof(T).GetProperty(nameof(GetInfo_C2S.id_info))!;

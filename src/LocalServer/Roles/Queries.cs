@@ -18,7 +18,8 @@ static class Queries
         router.On<GetListUserMonster_C2S>((player, _) =>
         {
             foreach (var run in Frames.Split(player.Monsters.Records))
-                player.Send(new GetListUserMonster_S2C { count = player.Monsters.All.Count, listStrMonsterData = { run } });
+                player.Send(
+                    new GetListUserMonster_S2C { count = player.Monsters.All.Count, listStrMonsterData = { run } });
         });
 
         void Answer<T>(Func<Player, ProtoReply> reply) where T : ProtoMessage =>

@@ -15,7 +15,9 @@ public static class RoleCreation
     /// <summary>Some characters have no width at all, so the form alone does not bound a name.</summary>
     const int LongestName = 32;
 
-    /// <summary>What separates the parts of records, which escape nothing; and what would be read as a rich-text tag.</summary>
+    /// <summary>
+    /// What separates the parts of records, which escape nothing; and what would be read as a rich-text tag.
+    /// </summary>
     const string Reserved = "#:$@;=|_,<>";
 
     public static IReadOnlyList<int> Starters { get; } = [21, 27, 30];

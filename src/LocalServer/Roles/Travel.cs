@@ -13,7 +13,9 @@ public static class Travel
 
     public static void Put(Player player, Place place) => (player.Role.id_map, player.Role.pos) = place;
 
-    /// <summary>Moves the role and has the client load the map. Never during a battle, which the loading would end.</summary>
+    /// <summary>
+    /// Moves the role and has the client load the map. Never during a battle, which the loading would end.
+    /// </summary>
     internal static void Send(Player player, Place place)
     {
         Put(player, place);
@@ -37,7 +39,11 @@ public static class Travel
         var place = Read(request.strPos);
         var size = Atlas.Map(place.MapId)?.mapSize ?? default;
         var isInside = place.Pos.X > -1 && place.Pos.X < size.X && place.Pos.Z > -1 && place.Pos.Z < size.Y;
-        Refusal.Unless(place.MapId == player.Role.id_map && isInside, "the position is not on the role's map");
+        Refusal.Unless(isInside, "the position is on no map");
+
+        // An upload can cross the reply that has just moved the role to another map.
+        if (place.MapId != player.Role.id_map)
+            return;
 
         if (player.BeatenBy is { } winner && Vector3.Distance(winner.Info.pos, place.Pos) > OutOfSight)
             player.BeatenBy = null;
@@ -55,7 +61,9 @@ public static class Travel
         Send(player, place);
     }
 
-    /// <summary>Through any gate of this map on foot; by the big map, to or through any gate that has been opened.</summary>
+    /// <summary>
+    /// Through any gate of this map on foot; by the big map, to or through any gate that has been opened.
+    /// </summary>
     static IEnumerable<Place> Destinations(Player player)
     {
         var opened = Atlas.Gates.Where(gate => player.Other.IsOpenTraId(gate.id)).ToList();

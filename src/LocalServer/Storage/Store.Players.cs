@@ -11,7 +11,7 @@ sealed partial class Store
             "SELECT id, record FROM monsters WHERE owner = $0", id);
         return Query(
             row => new PlayerSnapshot(
-                new(row.GetString(0), row.GetString(1), row.GetString(2), row.GetString(3), row.GetString(4), row.GetString(5)),
+                new((string)row[0], (string)row[1], (string)row[2], (string)row[3], (string)row[4], (string)row[5]),
                 new(monsters.ToDictionary())),
             "SELECT role, items, arena, shop, missions, other FROM roles WHERE id = $0", id).FirstOrDefault();
     }

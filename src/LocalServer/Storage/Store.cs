@@ -43,7 +43,8 @@ sealed partial class Store : IDisposable
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
             connection.Dispose();
-            var reason = failure is SqliteException { SqliteErrorCode: Busy } ? "Another server is using it." : failure.Message;
+            var reason =
+                failure is SqliteException { SqliteErrorCode: Busy } ? "Another server is using it." : failure.Message;
             throw new ServerStartException($"Cannot open the store {path}. {reason}", failure);
         }
     }

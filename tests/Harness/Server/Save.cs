@@ -79,7 +79,8 @@ public sealed class Save(Player player)
     }
 
     static int StarFor(int level) =>
-        JsonModule.Instance.listMonsterStarInfoJson.FirstOrDefault(row => row.level_max > level)?.star ?? MonsterInfo.MaxStar;
+        JsonModule.Instance.listMonsterStarInfoJson.FirstOrDefault(row => row.level_max > level)?.star
+        ?? MonsterInfo.MaxStar;
 
     static List<FightMonsterInfo> InSlots(MonsterInfo[] members) =>
         [.. members.Select((monster, slot) => new FightMonsterInfo(monster, slot))];

@@ -3,7 +3,9 @@ using LocalServer;
 
 namespace Harness;
 
-/// <summary>The local server in this process: on a free port, a throw-away store and a clock that the test moves.</summary>
+/// <summary>
+/// The local server in this process: on a free port, a throw-away store and a clock that the test moves.
+/// </summary>
 public sealed class TestServer : IDisposable
 {
     public const string Account = "tester";
@@ -62,7 +64,9 @@ public sealed class TestServer : IDisposable
         running?.Tick(Now);
     }
 
-    /// <summary>Makes an account whose role has its starter and has done the guide, and then applies the changes.</summary>
+    /// <summary>
+    /// Makes an account whose role has its starter and has done the guide, and then applies the changes.
+    /// </summary>
     public Player Prepare(Action<Save>? prepare = null, string account = Account)
     {
         Server.Accounts.Register(account, Password);
@@ -106,8 +110,11 @@ public sealed class TestServer : IDisposable
         return client;
     }
 
-    /// <summary>The server's end of the connection that has this port at the client's end, until it is forgotten.</summary>
-    public Session? SessionOf(int clientPort) => running?.Sessions.LastOrDefault(session => session.RemotePort == clientPort);
+    /// <summary>
+    /// The server's end of the connection that has this port at the client's end, until it is forgotten.
+    /// </summary>
+    public Session? SessionOf(int clientPort) =>
+        running?.Sessions.LastOrDefault(session => session.RemotePort == clientPort);
 
     /// <summary>Polls the server until the condition holds. It waits only for bytes that are on their way.</summary>
     public void ServeUntil(Func<bool> condition)

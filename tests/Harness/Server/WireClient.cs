@@ -52,7 +52,9 @@ public sealed class WireClient : IDisposable
         return reply;
     }
 
-    /// <summary>Sends a request and returns the reply of that class. The pushes are in <see cref="Received"/>.</summary>
+    /// <summary>
+    /// Sends a request and returns the reply of that class. The pushes are in <see cref="Received"/>.
+    /// </summary>
     public T Ask<T>(ProtoMessage request) where T : ProtoMessage
     {
         Send(request);

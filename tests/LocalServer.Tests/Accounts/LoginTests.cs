@@ -22,7 +22,8 @@ public sealed class LoginTests : ServerTest
         Assert.True(client.Ask(new CreateRole_C2S { userName = "安娜", id_monster = 27 }).Succeeded());
 
         Assert.Equal([.. Everything, "CreateRole_S2C"], Kinds(client));
-        var starter = Common.StringToRecord<MonsterInfo>(client.Last<SendAnyMonsterData_S2C>().listStrMonsterData.Single());
+        var starter =
+            Common.StringToRecord<MonsterInfo>(client.Last<SendAnyMonsterData_S2C>().listStrMonsterData.Single());
         Assert.Equal((27, client.RoleId), (starter.id_monster, starter.id_info));
         Assert.Equal($"{starter.id}_0", client.Last<GetRoleFM_S2C>().strListFM);
         Assert.Contains($"listMonster:{starter.id}_0#", client.Last<GetArenaData_S2C>().strInfoData);
@@ -86,7 +87,8 @@ public sealed class LoginTests : ServerTest
         Log.Written -= Record;
         Host.Stop();
 
-        var files = Directory.GetFiles(Host.DataFolder).Select(path => File.ReadAllText(path, Encoding.Latin1)).ToList();
+        var files =
+            Directory.GetFiles(Host.DataFolder).Select(path => File.ReadAllText(path, Encoding.Latin1)).ToList();
         Assert.Contains(files, text => text.Contains("anna"));
         Assert.DoesNotContain(files.Concat(lines), text => text.Contains("hunter22"));
     }

@@ -38,7 +38,8 @@ public sealed class ArenaTests : ServerTest
         Assert.Equal(["3_-4"], rewards[0]);
         Assert.Contains("4_10", rewards[4]);
         Assert.Equal(["3_30"], rewards[5]);
-        Assert.Equal((150, 150, 40, 5), (player.Arena.score, player.Arena.score_max, player.Arena.money, player.Arena.curWinNum));
+        var arena = player.Arena;
+        Assert.Equal((150, 150, 40, 5), (arena.score, arena.score_max, arena.money, arena.curWinNum));
     }
 
     [Fact]
@@ -46,7 +47,8 @@ public sealed class ArenaTests : ServerTest
     {
         var client = Join(save => save.ArenaScore(200));
 
-        var ranks = client.Ask<GetRankInfo_S2C>(new GetRankInfo_C2S()).listRankData.ConvertAll(Common.StringToRecord<ArenaRankInfo>);
+        var ranks = client.Ask<GetRankInfo_S2C>(new GetRankInfo_C2S()).listRankData.ConvertAll(
+            Common.StringToRecord<ArenaRankInfo>);
 
         Assert.Equal(ranks.OrderByDescending(rank => rank.score), ranks);
         Assert.Equal((client.RoleId, TestServer.RoleName), (ranks[^3].id_info, ranks[^3].name));

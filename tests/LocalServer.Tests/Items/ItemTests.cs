@@ -6,7 +6,8 @@ public sealed class ItemTests : ServerTest
     public void TheShopsWeeklyLimitHoldsUntilMonday()
     {
         var client = Join(save => save.Give(ItemId.gold, 5000));
-        bool Buy(int count) => client.Ask(new BuyItemByShop_C2S { id_shop = 7, id_item = 20131, num = count }).Succeeded();
+        bool Buy(int count) =>
+            client.Ask(new BuyItemByShop_C2S { id_shop = 7, id_item = 20131, num = count }).Succeeded();
 
         Assert.True(Buy(2));
         Assert.Equal("1_2000|20131_2", client.Last<GetAllItem_S2C>().itemString);
@@ -26,17 +27,20 @@ public sealed class ItemTests : ServerTest
     {
         var client = Join(save => save.Give(card, 100));
 
-        Assert.Equal(100, client.Ask<UseItem_DrawCard_S2C>(new UseItem_DrawCard_C2S { itemString = $"{card}_100" }).useNum);
+        Assert.Equal(
+            100, client.Ask<UseItem_DrawCard_S2C>(new UseItem_DrawCard_C2S { itemString = $"{card}_100" }).useNum);
 
-        Assert.Equal(["GetAllItem_S2C", "GetAllMissionInfo_S2C", "RewardItem_S2C", "UseItem_DrawCard_S2C"], Kinds(client));
-        Assert.Equal(client.Last<GetAllItem_S2C>().itemString, string.Join('|', client.Last<RewardItem_S2C>().listReward));
+        Assert.Equal(
+            ["GetAllItem_S2C", "GetAllMissionInfo_S2C", "RewardItem_S2C", "UseItem_DrawCard_S2C"], Kinds(client));
+        Assert.Equal(
+            client.Last<GetAllItem_S2C>().itemString, string.Join('|', client.Last<RewardItem_S2C>().listReward));
     }
 
     [Fact]
     public void EveryPrizeIsAnItemOfTheTable()
     {
         var prizes = LootTable.Cards.Values.Append(LootTable.Chest).SelectMany(table => table.Prizes);
-        Assert.All(prizes, prize => Assert.Equal(prize, ItemModule.ListItemInfoToString(ItemModule.StringToListItemInfo(prize))));
+        Assert.All(prizes.SelectMany(prize => prize.Split('|')), entry => Assert.NotNull(new ItemInfo(entry).infoJson));
     }
 
     [Fact]
@@ -56,7 +60,8 @@ public sealed class ItemTests : ServerTest
     public void TheChestCostsFortyDiamondsOrOneOfTheDaysFiveVideos()
     {
         var client = Join(save => save.Give(ItemId.diamond, 79));
-        int Opened(int way) => Enumerable.Range(0, 7).Count(_ => client.Ask(new OpenAdBox_C2S { type = way }).Succeeded());
+        int Opened(int way) =>
+            Enumerable.Range(0, 7).Count(_ => client.Ask(new OpenAdBox_C2S { type = way }).Succeeded());
 
         Assert.Equal((1, 5), (Opened(1), Opened(2)));
         Assert.Contains("明天", client.Last<ShowMaxTips_S2C>().str);

@@ -70,7 +70,8 @@ public sealed class MapTests : ServerTest
     }
 
     static bool Save(WireClient client, MapLayerInfo layer) =>
-        client.Ask(new SaveMapLayerInfo_C2S { id_mapLayer = layer.id, mapLayerData = layer.InfoToString() }).Succeeded();
+        client.Ask(new SaveMapLayerInfo_C2S { id_mapLayer = layer.id, mapLayerData = layer.InfoToString() })
+            .Succeeded();
 
     /// <summary>Puts the map together in the order of arrival, filing each record under the latest layer.</summary>
     static MapInfo Fetch(WireClient client, int id)
@@ -89,6 +90,7 @@ public sealed class MapTests : ServerTest
 
         return map;
 
-        static void Add<T>(List<T> list, string text) where T : TextRecord, new() => list.Add(Common.StringToRecord<T>(text));
+        static void Add<T>(List<T> list, string text) where T : TextRecord, new() =>
+            list.Add(Common.StringToRecord<T>(text));
     }
 }

@@ -8,7 +8,8 @@ public sealed class MissionTests : ServerTest
     public void TheGuideLeadsThroughItsThreeMissionsIntoTheMainLine()
     {
         var client = Join(save => save.GuideAt(0).Finish(104));
-        foreach (var (step, deed) in new[] { MissionType.KillWildMonster, MissionType.CatchMonster, MissionType.MonsterExp }.Index())
+        MissionType[] deeds = [MissionType.KillWildMonster, MissionType.CatchMonster, MissionType.MonsterExp];
+        foreach (var (step, deed) in deeds.Index())
         {
             Host.Change(save => save.Progress(deed));
             Assert.True(Claim(client, 10001 + step));
@@ -44,7 +45,7 @@ public sealed class MissionTests : ServerTest
         Assert.False(Claim(client, Shopping));
         Host.Advance(TimeSpan.FromDays(7));
         client.LogIn();
-        Assert.Equal((0, MissionItemInfo.Running), (Missions(client).num_week, Missions(client).GetMissionItemInfoById(200)!.state));
+        Assert.Equal((0, true), (Missions(client).num_week, client.Player.Missions.IsRunning(200)));
     }
 
     static void Shop(WireClient client) => client.Ask(new BuyItemByShop_C2S { id_shop = 1, id_item = 20101, num = 1 });

@@ -19,8 +19,9 @@ public sealed class MonsterTests : ServerTest
         Assert.Equal([offers[0][1], offers[1][1]], fed.listSkillInfo[2..].Select(slot => slot.id));
 
         var offered = offers[^1][1];
-        Assert.False(client.Ask(new ChangeSkill_C2S { id_monsterSql = Starter, index_skill = 4, id_newSkill = offered }).Succeeded());
-        client.Ask(new ChangeSkill_C2S { id_monsterSql = Starter, index_skill = 1, id_newSkill = offered });
+        ProtoReply Learn(int slot) =>
+            client.Ask(new ChangeSkill_C2S { id_monsterSql = Starter, index_skill = slot, id_newSkill = offered });
+        Assert.Equal((false, true), (Learn(4).Succeeded(), Learn(1).Succeeded()));
         Assert.Equal(offered, Pushed(client).Single().listSkillInfo[1].id);
     }
 
@@ -37,7 +38,8 @@ public sealed class MonsterTests : ServerTest
         var pushed = Pushed(client).ToDictionary(monster => monster.id);
         Assert.Equal((6, pushed[2].maxHp, MonsterState.Hide), (pushed[2].id_quality, pushed[2].curHp, pushed[3].state));
         Assert.True(pushed[2].maxHp > hpBefore);
-        Assert.Equal(("2_0", "1_1"), (client.Last<GetRoleFM_S2C>().strListFM, client.Last<GetAllItem_S2C>().itemString));
+        Assert.Equal(
+            ("2_0", "1_1"), (client.Last<GetRoleFM_S2C>().strListFM, client.Last<GetAllItem_S2C>().itemString));
     }
 
     [Fact]
@@ -91,7 +93,8 @@ public sealed class MonsterTests : ServerTest
     {
         var client = Join(save => save.AddMonster(4));
         Assert.Equal("2_1|1_4", client.Ask<ChangeRoleFM_S2C>(new ChangeRoleFM_C2S { strListFM = "1_4|2_1" }).strListFM);
-        Assert.Equal("2_3", client.Ask<ChangeListMonster_S2C>(new ChangeListMonster_C2S { strListMonster = "2_3" }).strListMonster);
+        client.Send(new ChangeListMonster_C2S { strListMonster = "2_3" });
+        Assert.Equal("2_3", client.Last<ChangeListMonster_S2C>().strListMonster);
 
         Host.Restart();
 

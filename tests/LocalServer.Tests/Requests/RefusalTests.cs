@@ -3,7 +3,9 @@ using Microsoft.Data.Sqlite;
 
 namespace LocalServer.Tests;
 
-/// <summary>Requests that break a rule, sent by a role that is rich enough for only that rule to stand in the way.</summary>
+/// <summary>
+/// Requests that break a rule, sent by a role that is rich enough for only that rule to stand in the way.
+/// </summary>
 public sealed class RefusalTests : ServerTest
 {
     // Ids are given out in order: a stranger's things come first.
@@ -19,32 +21,32 @@ public sealed class RefusalTests : ServerTest
         ["the portrait of a species not owned"] = new SwitchRoleIcon_C2S { id_icon = 1 },
         ["a position that is no number"] = new UpdateRolePos_C2S { strPos = "1_NaN,10,65" },
         ["a position off the map"] = new UpdateRolePos_C2S { strPos = "1_6100,10,65" },
-        ["walking to another map"] = new UpdateRolePos_C2S { strPos = "3_51,3,63" },
         ["a jump to nowhere"] = new SetRolePos_C2S { type = 2, typeData = "1_75,9,65" },
         ["a jump to a closed gate"] = new SetRolePos_C2S { type = 2, typeData = "3_51,3,60" },
         ["opening a far gate"] = new OpenTra_C2S { id_tra = 4 },
         ["talking to another map"] = new GetDialogInfo_C2S { id_npc = 301 },
         ["fighting the healer"] = new ChooseButtonByNpc_C2S { id_npc = 102, buttonType = (int)ButtonType.Block_Npc },
-        ["fighting someone beaten"] = new ChooseButtonByNpc_C2S { id_npc = 104, buttonType = (int)ButtonType.Block_Npc },
-        ["buying a negative count"] = new BuyItemByShop_C2S { id_shop = 1, id_item = 20101, num = -1 },
-        ["buying a count that overflows"] = new BuyItemByShop_C2S { id_shop = 1, id_item = 20101, num = 85_899_346 },
+        ["fighting someone beaten"] =
+            new ChooseButtonByNpc_C2S { id_npc = 104, buttonType = (int)ButtonType.Block_Npc },
+        ["buying a negative count"] = Order(20101, -1),
+        ["buying a count that overflows"] = Order(20101, 85_899_346),
         ["buying one item at another's price"] = new BuyItemByShop_C2S { id_shop = 1, id_item = 20132, num = 1 },
-        ["buying past the weekly limit"] = new BuyItemByShop_C2S { id_shop = 7, id_item = 20131, num = 3 },
-        ["buying limited goods without the money"] = new BuyItemByShop_C2S { id_shop = 15, id_item = 20132, num = 1 },
-        ["feeding a negative count"] = new UseItem_MonsterExp_C2S { id_monsterSql = InArena, itemString = "20041_-5" },
-        ["feeding more than there is"] = new UseItem_MonsterExp_C2S { id_monsterSql = InArena, itemString = "20041_51" },
-        ["feeding gold"] = new UseItem_MonsterExp_C2S { id_monsterSql = InArena, itemString = "1_1" },
-        ["feeding a malformed item"] = new UseItem_MonsterExp_C2S { id_monsterSql = InArena, itemString = "x_y" },
-        ["feeding at the level cap"] = new UseItem_MonsterExp_C2S { id_monsterSql = Perfect, itemString = "20041_1" },
-        ["feeding a stranger's"] = new UseItem_MonsterExp_C2S { id_monsterSql = StrangersMonster, itemString = "20041_1" },
+        ["buying past the weekly limit"] = Order(20131, 3),
+        ["buying limited goods without the money"] = Order(20132, 1),
+        ["feeding a negative count"] = Feed(InArena, "20041_-5"),
+        ["feeding more than there is"] = Feed(InArena, "20041_51"),
+        ["feeding gold"] = Feed(InArena, "1_1"),
+        ["feeding a malformed item"] = Feed(InArena, "x_y"),
+        ["feeding at the level cap"] = Feed(Perfect, "20041_1"),
+        ["feeding a stranger's"] = Feed(StrangersMonster, "20041_1"),
         ["drawing a negative count"] = new UseItem_DrawCard_C2S { itemString = "20121_-1" },
         ["drawing with a berry"] = new UseItem_DrawCard_C2S { itemString = "20041_1" },
         ["hatching more than there is room for"] = new UseItem_DrawMonster_C2S { itemString = "20131_25" },
         ["star-up without its material"] = new MonsterStarUp_C2S { id_monsterSql = FiveStar },
-        ["star-up with itself"] = new MonsterStarUp_C2S { id_monsterSql = FiveStar, listUseMonsterId = { FiveStar } },
-        ["star-up with another species"] = new MonsterStarUp_C2S { id_monsterSql = FiveStar, listUseMonsterId = { LastFighter } },
-        ["star-up with too low a star"] = new MonsterStarUp_C2S { id_monsterSql = FiveStar, listUseMonsterId = { ThreeStar } },
-        ["star-up with needless material"] = new MonsterStarUp_C2S { id_monsterSql = ThreeStar, listUseMonsterId = { Material } },
+        ["star-up with itself"] = StarUp(FiveStar, FiveStar),
+        ["star-up with another species"] = StarUp(FiveStar, LastFighter),
+        ["star-up with too low a star"] = StarUp(FiveStar, ThreeStar),
+        ["star-up with needless material"] = StarUp(ThreeStar, Material),
         ["star-up past the top"] = new MonsterStarUp_C2S { id_monsterSql = Perfect },
         ["refreshing for nothing"] = new MonsterRefreshAttr_C2S { id_monsterSql = InArena, refresh_type = 0 },
         ["refreshing a stranger's"] = new MonsterRefreshChar_C2S { id_monsterSql = StrangersMonster, refresh_type = 1 },
@@ -58,7 +60,8 @@ public sealed class RefusalTests : ServerTest
         ["a seventh slot"] = new ChangeRoleFM_C2S { strListFM = "3_6" },
         ["a stranger's in the team"] = new ChangeRoleFM_C2S { strListFM = "3_0|1_1" },
         ["a skill of a higher level"] = new ChangeSkill_C2S { id_monsterSql = InArena, id_newSkill = 10016 },
-        ["a skill it already knows"] = new ChangeSkill_C2S { id_monsterSql = InArena, index_skill = 3, id_newSkill = 10002 },
+        ["a skill it already knows"] =
+            new ChangeSkill_C2S { id_monsterSql = InArena, index_skill = 3, id_newSkill = 10002 },
         ["too few patches"] = new ExchangeMonster_C2S { id_monster = 1, id_index = 1 },
         ["a negative patch option"] = new ExchangeMonster_C2S { id_monster = 1, id_index = -1 },
         ["a species without patches"] = new ExchangeMonster_C2S { id_monster = 4 },
@@ -109,7 +112,7 @@ public sealed class RefusalTests : ServerTest
         ProtoMessage[] requests =
         [
             new ChangeRoleFM_C2S { strListFM = "3_0" },
-            new MonsterStarUp_C2S { id_monsterSql = FiveStar, listUseMonsterId = { Material } },
+            StarUp(FiveStar, Material),
             new DecomposeMonster_C2S { id_monsterSql = ThreeStar },
             new RestoreAllMonster_C2S(),
             new SetRolePos_C2S { type = 1 },
@@ -126,10 +129,12 @@ public sealed class RefusalTests : ServerTest
     public void ARequestThatCannotBeSavedIsNotAcknowledged()
     {
         Host.Stop();
-        using (var store = new SqliteConnection($"Data Source={Path.Combine(Host.DataFolder, "server.db")};Pooling=false"))
+        var file = Path.Combine(Host.DataFolder, "server.db");
+        using (var store = new SqliteConnection($"Data Source={file};Pooling=false"))
         {
             store.Open();
-            new SqliteCommand("CREATE TRIGGER full BEFORE DELETE ON monsters BEGIN SELECT RAISE(FAIL, 'disk full'); END", store)
+            new SqliteCommand(
+                "CREATE TRIGGER full BEFORE DELETE ON monsters BEGIN SELECT RAISE(FAIL, 'disk full'); END", store)
                 .ExecuteNonQuery();
         }
 
@@ -150,7 +155,8 @@ public sealed class RefusalTests : ServerTest
     public void EveryRequestWithAnyArgumentsGetsItsReplyAndRaisesNoFault()
     {
         Errors.Allow("读数据有误");
-        var kinds = Enum.GetValues<ProtoDefine>().Where(id => id > ProtoDefine.ConnectAgain_C2S && $"{id}".EndsWith("_C2S"));
+        var kinds =
+            Enum.GetValues<ProtoDefine>().Where(id => id > ProtoDefine.ConnectAgain_C2S && $"{id}".EndsWith("_C2S"));
         var number = Gen.OneOf(Gen.Int[-2, 8], Gen.Int, Gen.OneOfConst(int.MinValue, int.MaxValue, 102, 105, 20101));
         var text = Gen.OneOf(Gen.String, Gen.Select(number, number, (a, b) => $"{a}_{b}"), Gen.String["0123_|,#:;=-"]);
 
@@ -160,8 +166,10 @@ public sealed class RefusalTests : ServerTest
                 var request = CreateProtoBuf.GetProtoData((ushort)id, [])!;
                 foreach (var (i, field) in request.GetType().GetProperties().Where(field => field.CanWrite).Index())
                 {
-                    if (field.PropertyType == typeof(string) || (field.PropertyType == typeof(int) && field.Name != "id_info"))
-                        field.SetValue(request, field.PropertyType == typeof(int) ? numbers[i] : words);
+                    if (field.PropertyType == typeof(string))
+                        field.SetValue(request, words);
+                    else if (field.PropertyType == typeof(int) && field.Name != "id_info")
+                        field.SetValue(request, numbers[i]);
                 }
 
                 client.Ask(request);
@@ -173,10 +181,24 @@ public sealed class RefusalTests : ServerTest
             threads: 1);
     }
 
+    static BuyItemByShop_C2S Order(int item, int count) => new()
+    {
+        id_shop = JsonModule.Instance.listGoldShopInfoJson.First(goods => goods.id_item == item).id,
+        id_item = item,
+        num = count,
+    };
+
+    static MonsterStarUp_C2S StarUp(int monster, int material) =>
+        new() { id_monsterSql = monster, listUseMonsterId = { material } };
+
+    static UseItem_MonsterExp_C2S Feed(int monster, string items) =>
+        new() { id_monsterSql = monster, itemString = items };
+
     /// <summary>All that a login is told.</summary>
     static string Everything(WireClient reader)
     {
         reader.LogIn();
-        return string.Concat(reader.Received.Select(message => System.Text.Encoding.UTF8.GetString(NetUtilcs.Serialize(message))));
+        return string.Concat(
+            reader.Received.Select(message => System.Text.Encoding.UTF8.GetString(NetUtilcs.Serialize(message))));
     }
 }

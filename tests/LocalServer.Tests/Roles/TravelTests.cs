@@ -8,7 +8,7 @@ public sealed class TravelTests : ServerTest
     public void TheLastLevelGroundIsWhereTheRoleLogsInAndIsNeverPushedBack()
     {
         var client = Join();
-        foreach (var position in new[] { "1_62.25,10,64.5", "1_62,9.5,64" })
+        foreach (var position in new[] { "1_62.25,10,64.5", "1_62,9.5,64", "3_51,3,63" })
         {
             client.Ask(new UpdateRolePos_C2S { strPos = position });
             Assert.True(Assert.IsType<UpdateRolePos_S2C>(Assert.Single(client.Received)).Succeeded());
@@ -32,7 +32,9 @@ public sealed class TravelTests : ServerTest
 
         client.Ask(new OpenTra_C2S { id_tra = gate.id });
         Assert.EndsWith("strListTra:1", client.Last<GetOtherInfo_S2C>().otherData);
-        Assert.Equal([gate.GetToData(), ontoGate, Define.strPosBorn], new[] { Jump(2, gate.GetToData()), Jump(2, ontoGate), Jump(1) });
+        Assert.Equal(gate.GetToData(), Jump(2, gate.GetToData()));
+        Assert.Equal(ontoGate, Jump(2, ontoGate));
+        Assert.Equal(Define.strPosBorn, Jump(1));
     }
 
     [Fact]
@@ -74,7 +76,9 @@ public sealed class TravelTests : ServerTest
         Assert.NotNull(client.Player.Battle);
     }
 
-    /// <summary>Talks, and ends the talk as the dialog window would: by the button for the action, or past the last page.</summary>
+    /// <summary>
+    /// Talks, and ends the talk as the dialog window would: by the button for the action, or past the last page.
+    /// </summary>
     static void Choose(WireClient client, int character, ButtonType action)
     {
         var pages = client.Ask<GetDialogInfo_S2C>(new GetDialogInfo_C2S { id_npc = character }).listDialogData

@@ -88,7 +88,7 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
         var buffers = chunks[chunk];
         if (buffers.Version != chunk.Version)
         {
-            merged.Merge(chunk);
+            ChunkMerger.Merge(chunk, merged);
             buffers.Fill(merged);
             buffers.Version = chunk.Version;
         }

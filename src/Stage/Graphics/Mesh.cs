@@ -13,6 +13,12 @@ public sealed class Mesh : Component, ITemplateDataHolder
     /// </summary>
     public bool Shadow { get; set; }
 
+    /// <summary>
+    /// A still mesh that fills the unit square about its origin, for one unit of its own down from its top. Level faces
+    /// that it buries are left out: the ground under a terrace would otherwise be drawn once for each layer.
+    /// </summary>
+    public bool Block { get; set; }
+
     /// <summary>How much lighter or darker a still mesh may come out, according to where it stands.</summary>
     public float Dapple { get; set; }
 

@@ -33,39 +33,18 @@ public sealed class MeshBatches
         Shadows.Clear();
     }
 
-    /// <summary>Starts over with the meshes of a chunk, measured from its origin.</summary>
-    public void Merge(Chunk chunk)
-    {
-        Clear();
-
-        // From the top down, so that what a terrace hides fails the depth test early.
-        foreach (var mesh in chunk.Meshes.OrderByDescending(static mesh => mesh.Node.Position.Y))
-        {
-            var matrix = mesh.Node.WorldMatrix;
-            var (luck, patch) = Variation(matrix.Translation);
-            if (luck > mesh.Scatter)
-                continue;
-            if (mesh.Scatter < 1)
-                matrix = Matrix4x4.CreateRotationY(MathF.Tau * luck / mesh.Scatter) * matrix;
-
-            // Higher ground is lighter, or terraces could not be told apart from above.
-            var altitude = Math.Clamp(mesh.Geometry.Bounds.Transform(matrix).Max.Y, 0, 6) * 0.8f - 1.5f;
-            var light = Sunlight.OfWorld with { Strength = 1 + mesh.Dapple * (patch + luck - 0.5f + altitude) };
-            matrix.Translation -= chunk.Origin;
-            Add(mesh.Geometry, matrix, light, mesh.Shadow ? matrix.M42 : null);
-        }
-    }
-
     /// <param name="ground">The height at which its shadow lies, if it casts one.</param>
     /// <param name="eyeAtOrigin">Leaves out the faces that are turned away from the origin.</param>
     /// <param name="smallest">Leaves out the shapes that are smaller than this.</param>
+    /// <param name="isBuried">Leaves out the level faces whose middle it holds for.</param>
     internal void Add(
         Geometry geometry,
         in Matrix4x4 matrix,
         Sunlight light,
         float? ground,
         bool eyeAtOrigin = false,
-        float smallest = 0)
+        float smallest = 0,
+        Func<Vector3, bool>? isBuried = null)
     {
         if (placed.Length < geometry.Points.Length)
             placed = new Vector3[2 * geometry.Points.Length];
@@ -82,7 +61,12 @@ public sealed class MeshBatches
             if (normal.LengthSquared() == 0 || (eyeAtOrigin && Vector3.Dot(normal, placed[corners[0]]) >= 0))
                 continue;
 
-            var color = light.Shade(face, Vector3.Normalize(normal));
+            normal = Vector3.Normalize(normal);
+            var middle = (placed[corners[0]] + placed[corners[face.Count / 2]]) / 2;
+            if (normal.Y > 0.9999f && isBuried?.Invoke(middle) == true)
+                continue;
+
+            var color = light.Shade(face, normal);
             var fan = (face.Color.A < 1 ? Translucent : face.Extent < DetailExtent ? Detail : Solid).AddFan(face.Count);
             for (var i = 0; i < fan.Length; i++)
                 fan[isMirrored ? fan.Length - 1 - i : i] = new(placed[corners[i]], color);
@@ -93,13 +77,6 @@ public sealed class MeshBatches
         foreach (var lump in geometry.Lumps)
             AddShadow(placed.AsSpan(lump), height);
     }
-
-    /// <summary>
-    /// For a place, a number from 0 to 1 that is all its own, and one from -1 to 1 that its neighbours nearly share.
-    /// </summary>
-    static (float Luck, float Patch) Variation(Vector3 place) => (
-        (float)(Math.Abs(Math.Sin(place.X * 12.9 + place.Z * 78.2) * 43758) % 1),
-        MathF.Sin(place.X * 0.55f + 2 * MathF.Sin(place.Z * 0.31f)) * MathF.Sin(place.Z * 0.47f + place.Y));
 
     // The points that lie farthest toward each point of the compass make a good enough outline.
     void AddShadow(Span<Vector3> lump, float ground)

@@ -22,8 +22,18 @@ sealed unsafe class BatchBuffer(GL gl, BufferUsageARB usage) : IDisposable
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, batch.Vertices, usage);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, batch.Indices, usage);
+        Narrow(batch.Indices);
         return this;
+    }
+
+    /// <summary>Keeps the vertices, but from now on draws only these triangles of them.</summary>
+    public void Narrow(ReadOnlySpan<int> triangles)
+    {
+        count = triangles.Length;
+        if (IsEmpty)
+            return;
+        gl.BindVertexArray(array);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, triangles, BufferUsageARB.StreamDraw);
     }
 
     public void Draw() => Draw(..);

@@ -6,17 +6,12 @@ namespace Stage.Desktop;
 sealed class MeshBuffers(GL gl, BufferUsageARB usage) : IDisposable
 {
     public BatchBuffer Solid { get; } = new(gl, usage);
-    public BatchBuffer Detail { get; } = new(gl, usage);
     public BatchBuffer Translucent { get; } = new(gl, usage);
     public BatchBuffer Shadows { get; } = new(gl, usage);
-
-    /// <summary>The version of the chunk that it was last filled from.</summary>
-    public int Version { get; set; }
 
     public void Fill(MeshBatches batches)
     {
         Solid.Fill(batches.Solid);
-        Detail.Fill(batches.Detail);
         Translucent.Fill(batches.Translucent);
         Shadows.Fill(batches.Shadows);
     }
@@ -24,7 +19,6 @@ sealed class MeshBuffers(GL gl, BufferUsageARB usage) : IDisposable
     public void Dispose()
     {
         Solid.Dispose();
-        Detail.Dispose();
         Translucent.Dispose();
         Shadows.Dispose();
     }

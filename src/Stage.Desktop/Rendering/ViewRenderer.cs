@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Stage.Desktop;
@@ -5,9 +6,6 @@ namespace Stage.Desktop;
 /// <summary>Draws what one camera sees into the bound framebuffer. Solid things go first, nearest first.</summary>
 sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderProgram> programs) : IDisposable
 {
-    // How many screen units a world unit has to cover for a chunk to show its details and shadows.
-    const float DetailMagnification = 48;
-
     // How far under a shadow the ground may lie. Beyond a cliff's edge there is none, and so no shadow.
     const float ShadowReach = 0.08f;
 
@@ -15,12 +13,14 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
     readonly Shader shadow = Shader.Shadow;
     readonly LabelRenderer labels = new(gl, text, programs);
     readonly GlCache<Chunk, MeshBuffers> chunks = new(_ => new(gl, BufferUsageARB.StaticDraw));
-    readonly MeshBatches merged = new();
+    readonly Dictionary<Chunk, MergedChunk> merged = [];
     readonly MovingBatches moving = new();
     readonly Batch sky = new();
     readonly MeshBuffers movingMeshes = new(gl, BufferUsageARB.StreamDraw);
     readonly BatchBuffer stream = new(gl, BufferUsageARB.StreamDraw);
     readonly List<Piece> pieces = [];
+    readonly List<int> pickedSolid = [];
+    readonly List<int> pickedShadows = [];
 
     public void Draw(Camera camera)
     {
@@ -54,6 +54,7 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
     public void ForgetScene()
     {
         chunks.Clear();
+        merged.Clear();
         labels.ForgetScene();
     }
 
@@ -70,28 +71,28 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
         moving.Gather(view);
         movingMeshes.Fill(moving.Meshes);
         pieces.Clear();
-        pieces.Add(new(movingMeshes, Vector3.Zero, Distance: -1, IsDetailed: true));
+        pieces.Add(new(movingMeshes, Vector3.Zero, Distance: -1));
         foreach (var chunk in Visuals.Current.Scenery.Chunks())
         {
             var box = chunk.Bounds.Shift(-view.Eye);
-            if (!view.Sees(box))
-                continue;
-            var isDetailed = view.Magnification(box) >= DetailMagnification;
-            pieces.Add(new(BuffersOf(chunk), chunk.Origin - view.Eye, box.Center.Length(), isDetailed));
+            if (view.Sees(box))
+                pieces.Add(new(BuffersOf(chunk, view), chunk.Origin - view.Eye, box.Center.Length()));
         }
         pieces.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
     // A chunk is merged again only when it has changed, and not before it is seen.
-    MeshBuffers BuffersOf(Chunk chunk)
+    MeshBuffers BuffersOf(Chunk chunk, in View view)
     {
+        if (!merged.TryGetValue(chunk, out var triangles))
+            merged[chunk] = triangles = new(chunk);
         var buffers = chunks[chunk];
-        if (buffers.Version != chunk.Version)
-        {
-            ChunkMerger.Merge(chunk, merged);
-            buffers.Fill(merged);
-            buffers.Version = chunk.Version;
-        }
+        if (triangles.Refresh())
+            buffers.Fill(triangles.Batches);
+
+        triangles.Pick(view, pickedSolid, pickedShadows);
+        buffers.Solid.Narrow(CollectionsMarshal.AsSpan(pickedSolid));
+        buffers.Shadows.Narrow(CollectionsMarshal.AsSpan(pickedShadows));
         return buffers;
     }
 
@@ -103,8 +104,6 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
         {
             program.SetOffset(piece.Offset);
             piece.Buffers.Solid.Draw();
-            if (piece.IsDetailed)
-                piece.Buffers.Detail.Draw();
         }
 
         stream.Fill(moving.Custom.Solid);
@@ -142,7 +141,7 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
             program.Set("_Sink", sink);
             foreach (var piece in pieces)
             {
-                if (!piece.IsDetailed || piece.Buffers.Shadows.IsEmpty)
+                if (piece.Buffers.Shadows.IsEmpty)
                     continue;
                 program.SetOffset(piece.Offset);
                 piece.Buffers.Shadows.Draw();
@@ -165,5 +164,5 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
         stream.Fill(moving.Particles).Draw();
     }
 
-    readonly record struct Piece(MeshBuffers Buffers, Vector3 Offset, float Distance, bool IsDetailed);
+    readonly record struct Piece(MeshBuffers Buffers, Vector3 Offset, float Distance);
 }

@@ -13,6 +13,7 @@ public sealed class Animator : Component, ITemplateDataHolder
     int current;
     double seconds;
     float blend = 1;
+    bool isPosedWhenSeen;
 
     public IReadOnlyList<AnimationState> States => states;
 
@@ -55,6 +56,8 @@ public sealed class Animator : Component, ITemplateDataHolder
         PoseJoints();
     }
 
+    protected override void Created() => isPosedWhenSeen = Node.TryGet<Skin>() != null;
+
     protected override void Enabled()
     {
         if (states is [var first, ..])
@@ -67,7 +70,8 @@ public sealed class Animator : Component, ITemplateDataHolder
         blend += Clock.Delta / BlendTime;
         if (State?.Then is { } next && NormalizedTime >= 1)
             GlideTo(IndexOf(next));
-        PoseJoints();
+        if (!isPosedWhenSeen)
+            PoseJoints();
     }
 
     static IEnumerable<Clip> ClipsIn(IEnumerable<TemplateData> data) =>
@@ -88,7 +92,7 @@ public sealed class Animator : Component, ITemplateDataHolder
             joint.BlendFrom = Pose.Of(joint.Node);
     }
 
-    void PoseJoints()
+    internal void PoseJoints()
     {
         var time = State?.Loops == true ? NormalizedTime % 1 : MathF.Min(NormalizedTime, 1);
         foreach (var joint in joints)

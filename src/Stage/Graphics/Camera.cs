@@ -36,7 +36,7 @@ public sealed class Camera : Component
     /// <summary>The size of its picture in screen units.</summary>
     public Vector2 Size { get; set; } = Screen.Size;
 
-    /// <summary>Its target is redrawn once in this many frames: more than 1 for a small picture that changes slowly.</summary>
+    /// <summary>Its target is redrawn once in this many frames, for a picture that changes slowly.</summary>
     public int FramesPerPicture { get; set; } = 1;
 
     public RenderTarget? RenderTarget { get; private set; }
@@ -54,7 +54,8 @@ public sealed class Camera : Component
             float.DegreesToRadians(FieldOfView), Size.X / Size.Y, Near, Far));
 
     /// <summary>Half the width and height of the view; for a perspective camera, at distance 1.</summary>
-    Vector2 HalfView => Size / Size.Y * (Orthographic ? OrthographicSize : float.TanPi(FieldOfView / 360));
+    internal Vector2 HalfView =>
+        Size / Size.Y * (Orthographic ? OrthographicSize : float.TanPi(FieldOfView / 360));
 
     /// <summary>A point's place in the picture, from its bottom left; z is the distance ahead of the camera.</summary>
     public Vector3 WorldToScreen(Vector3 world)

@@ -20,7 +20,8 @@ public sealed class Chunk(Vector3 origin)
     {
         mesh.Filed = (this, meshes.Count);
         meshes.Add(mesh);
-        Bounds = Bounds.Union(mesh.Geometry.Bounds.Transform(mesh.Node.WorldMatrix));
+        var box = mesh.Geometry.Bounds.Transform(mesh.Node.WorldMatrix);
+        Bounds = Bounds.Union(mesh.Shadow ? Sunlight.WithShadow(box, mesh.Node.Position.Y) : box);
         Version++;
     }
 

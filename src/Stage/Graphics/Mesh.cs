@@ -3,6 +3,8 @@ namespace Stage;
 /// <summary>Shows the shapes written inside its element. See docs/models.md.</summary>
 public sealed class Mesh : Component, ITemplateDataHolder
 {
+    bool isInSkin;
+
     public Geometry Geometry { get; private set; } = Geometry.Empty;
 
     /// <summary>Scenery that seldom moves: it is merged with its neighbours and costs nothing per frame.</summary>
@@ -36,15 +38,12 @@ public sealed class Mesh : Component, ITemplateDataHolder
         set => Material = value == null ? null : new(value);
     }
 
-    /// <summary>The skin that this mesh is a part of.</summary>
-    internal Skin? Skin { get; private set; }
-
     /// <summary>Where a still mesh is filed: its chunk, and its place in that.</summary>
     internal (Chunk? Chunk, int Index) Filed { get; set; }
 
     public void Take(IReadOnlyList<TemplateData> data) => Geometry = Geometry.Of(data);
 
-    protected override void Created() => Skin = Node.TryGetAbove<Skin>();
+    protected override void Created() => isInSkin = Node.TryGetAbove<Skin>() != null;
 
     protected override void Enabled() => Refile();
 
@@ -60,7 +59,7 @@ public sealed class Mesh : Component, ITemplateDataHolder
     {
         if (Still)
             Visuals.Current.Scenery.Refile(this);
-        else
+        else if (!isInSkin)
             Visuals.Current.Meshes.Include(this, IsEnabled);
     }
 }

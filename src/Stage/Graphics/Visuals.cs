@@ -9,7 +9,9 @@ public sealed class Visuals
 
     public Roster<Camera> Cameras { get; } = new();
 
-    /// <summary>The meshes that are not still.</summary>
+    public Roster<Skin> Skins { get; } = new();
+
+    /// <summary>The meshes that are neither still nor part of a skin.</summary>
     public Roster<Mesh> Meshes { get; } = new();
 
     public Roster<Text3D> Texts { get; } = new();

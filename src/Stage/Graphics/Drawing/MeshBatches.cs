@@ -3,96 +3,108 @@ namespace Stage;
 /// <summary>Meshes turned into lit triangles, sorted by how they have to be drawn.</summary>
 public sealed class MeshBatches
 {
-    /// <summary>Shapes smaller than this are detail.</summary>
-    public const float DetailExtent = 0.4f;
-
     // Above the paths, which themselves lie just above the ground.
     const float ShadowLift = 0.022f;
 
     static readonly uint ShadowColor = Vertex.Pack(new Color(0.06f, 0.13f, 0.24f, 0.26f));
 
-    static readonly Vector2[] Compass = [.. Enumerable.Range(0, 12)
-        .Select(point => float.SinCosPi((point + 0.1f) / 6))
+    static readonly Vector2[] Compass = [.. Enumerable.Range(0, 10)
+        .Select(point => float.SinCosPi((point + 0.1f) / 5))
         .Select(angle => new Vector2(angle.SinPi, angle.CosPi))];
 
+    // The mesh that was added last.
+    Geometry geometry = Geometry.Empty;
     Vector3[] placed = [];
+    bool isMirrored;
 
     public Batch Solid { get; } = new();
-
-    /// <summary>Solid too, but not missed from afar.</summary>
-    public Batch Detail { get; } = new();
-
     public Batch Translucent { get; } = new();
     public Batch Shadows { get; } = new();
 
     public void Clear()
     {
         Solid.Clear();
-        Detail.Clear();
         Translucent.Clear();
         Shadows.Clear();
     }
 
-    /// <param name="ground">The height at which its shadow lies, if it casts one.</param>
-    /// <param name="eyeAtOrigin">Leaves out the faces that are turned away from the origin.</param>
-    /// <param name="smallest">Leaves out the shapes that are smaller than this.</param>
-    /// <param name="isBuried">Leaves out the level faces whose middle it holds for.</param>
-    internal void Add(
-        Geometry geometry,
-        in Matrix4x4 matrix,
-        Sunlight light,
-        float? ground,
-        bool eyeAtOrigin = false,
-        float smallest = 0,
-        Func<Vector3, bool>? isBuried = null)
+    /// <summary>Adds the faces that are turned toward a viewpoint, of the shapes that are big enough.</summary>
+    internal void AddSeen(Geometry mesh, in Matrix4x4 matrix, Sunlight light, Vector4 viewpoint, float smallest)
     {
-        if (placed.Length < geometry.Points.Length)
-            placed = new Vector3[2 * geometry.Points.Length];
-        for (var i = 0; i < geometry.Points.Length; i++)
-            placed[i] = Vector3.Transform(geometry.Points[i], matrix);
-
-        var isMirrored = matrix.GetDeterminant() < 0;
-        foreach (ref readonly var face in geometry.Faces.AsSpan())
+        Place(mesh, matrix);
+        foreach (ref readonly var face in mesh.Faces.AsSpan())
         {
             if (face.Extent < smallest)
                 break;
-            var corners = geometry.Corners.AsSpan(face.First, face.Count);
-            var normal = geometry.NormalOf(face, placed) * (isMirrored ? -1 : 1);
-            if (normal.LengthSquared() == 0 || (eyeAtOrigin && Vector3.Dot(normal, placed[corners[0]]) >= 0))
-                continue;
-
-            normal = Vector3.Normalize(normal);
-            var middle = (placed[corners[0]] + placed[corners[face.Count / 2]]) / 2;
-            if (normal.Y > 0.9999f && isBuried?.Invoke(middle) == true)
-                continue;
-
-            var color = light.Shade(face, normal);
-            var fan = (face.Color.A < 1 ? Translucent : face.Extent < DetailExtent ? Detail : Solid).AddFan(face.Count);
-            for (var i = 0; i < fan.Length; i++)
-                fan[isMirrored ? fan.Length - 1 - i : i] = new(placed[corners[i]], color);
+            var plane = PlaneOf(face);
+            if (Vector4.Dot(plane, viewpoint) > 0)
+                AddFace(face, light.Shade(face, Vector3.Normalize(plane.AsVector3())));
         }
+    }
 
-        if (ground is not { } height)
-            return;
+    /// <summary>Adds all faces but the level ones whose middle is buried, and lists those that are solid.</summary>
+    internal void AddStill(
+        Geometry mesh, in Matrix4x4 matrix, Sunlight light, Func<Vector3, bool> isBuried, List<Facet> facets)
+    {
+        Place(mesh, matrix);
+        foreach (var face in mesh.Faces)
+        {
+            var plane = PlaneOf(face);
+            plane /= plane.AsVector3().Length();
+            var middle = (placed[mesh.Corners[face.First]] + placed[mesh.Corners[face.First + face.Count / 2]]) / 2;
+            if (float.IsNaN(plane.Y) || (plane.Y > 0.9999f && isBuried(middle)))
+                continue;
+
+            var first = Solid.Indices.Length;
+            AddFace(face, light.Shade(face, plane.AsVector3()));
+            facets.Add(new(plane, face.Extent, first, Solid.Indices.Length - first));
+        }
+    }
+
+    /// <summary>Adds the shadow of the mesh that was added last, on level ground at a height.</summary>
+    internal void AddShadow(float ground)
+    {
         foreach (var lump in geometry.Lumps)
-            AddShadow(placed.AsSpan(lump), height);
+            AddOutline(placed.AsSpan(lump), ground);
+    }
+
+    void Place(Geometry mesh, in Matrix4x4 matrix)
+    {
+        (geometry, isMirrored) = (mesh, matrix.GetDeterminant() < 0);
+        if (placed.Length < mesh.Points.Length)
+            placed = new Vector3[2 * mesh.Points.Length];
+        for (var i = 0; i < mesh.Points.Length; i++)
+            placed[i] = Vector3.Transform(mesh.Points[i], matrix);
+    }
+
+    Vector4 PlaneOf(in Face face)
+    {
+        var normal = geometry.NormalOf(face, placed) * (isMirrored ? -1 : 1);
+        return new(normal, -Vector3.Dot(normal, placed[geometry.Corners[face.First]]));
+    }
+
+    void AddFace(in Face face, uint color)
+    {
+        var fan = (face.Color.A < 1 ? Translucent : Solid).AddFan(face.Count);
+        for (var i = 0; i < fan.Length; i++)
+            fan[isMirrored ? fan.Length - 1 - i : i] = new(placed[geometry.Corners[face.First + i]], color);
     }
 
     // The points that lie farthest toward each point of the compass make a good enough outline.
-    void AddShadow(Span<Vector3> lump, float ground)
+    void AddOutline(Span<Vector3> lump, float ground)
     {
         Span<Vertex> outline = stackalloc Vertex[Compass.Length];
         var count = 0;
         foreach (var heading in Compass)
         {
-            var (farthest, reach) = (Vector2.Zero, float.MinValue);
-            foreach (var point in lump)
+            var toward = new Vector3(heading.X, Vector2.Dot(heading, Sunlight.ShadowSlant), heading.Y);
+            var (farthest, reach) = (0, float.MinValue);
+            for (var i = 0; i < lump.Length; i++)
             {
-                var fallen = new Vector2(point.X, point.Z) + Sunlight.ShadowSlant * (point.Y - ground);
-                if (Vector2.Dot(fallen, heading) > reach)
-                    (farthest, reach) = (fallen, Vector2.Dot(fallen, heading));
+                if (Vector3.Dot(lump[i], toward) is var distance && distance > reach)
+                    (farthest, reach) = (i, distance);
             }
-            var corner = new Vertex(new(farthest.X, ground + ShadowLift, farthest.Y), ShadowColor);
+            var corner = new Vertex(Sunlight.Fall(lump[farthest], ground + ShadowLift), ShadowColor);
             if (count == 0 || (corner != outline[count - 1] && corner != outline[0]))
                 outline[count++] = corner;
         }

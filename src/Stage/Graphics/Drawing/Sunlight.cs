@@ -19,6 +19,14 @@ readonly record struct Sunlight(Vector3 ToSun, float Strength = 1)
     public static Sunlight Behind(Node viewer) =>
         new(Vector3.Normalize(new(-0.5f, 0.5f, -0.7f)).RotatedBy(viewer.Rotation));
 
+    /// <summary>Where a point's shadow falls on level ground.</summary>
+    public static Vector3 Fall(Vector3 point, float ground) =>
+        point + new Vector3(ShadowSlant.X, -1, ShadowSlant.Y) * (point.Y - ground);
+
+    /// <summary>A box grown to hold its shadow too.</summary>
+    public static Bounds WithShadow(Bounds box, float ground) =>
+        box.Union(new(Fall(box.Min, ground), Fall(box.Max, ground)));
+
     public uint Shade(in Face face, Vector3 normal)
     {
         // A little of the sun wraps round, or all the faces in the shade would look alike.

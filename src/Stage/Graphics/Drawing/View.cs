@@ -4,37 +4,44 @@ namespace Stage;
 /// What a camera sees in this frame. Everything is drawn as an offset from <see cref="Eye"/>, so that a scene far from
 /// the world's origin is as steady as one near it.
 /// </summary>
-public readonly struct View(Camera camera)
+public readonly struct View
 {
-    public Camera Camera { get; } = camera;
-    public Vector3 Eye { get; } = camera.Node.Position;
-    public Quaternion Rotation { get; } = camera.Node.Rotation;
-    public Matrix4x4 ViewProjection { get; } = camera.ViewProjection;
+    // The columns are the left, right, bottom and top planes, so that one product tests all four.
+    readonly Matrix4x4 sides;
+    readonly Matrix4x4 sidesUnsigned;
+    readonly float reach;
+    readonly float lens;
 
-    /// <summary>Whether a box, given as offsets from the eye, may show in the picture.</summary>
-    public bool Sees(Bounds box)
+    public View(Camera camera)
     {
-        if (box.IsEmpty || LevelDistance(box) > Camera.Fog?.To)
-            return false;
-        var clip = Matrix4x4.Transpose(ViewProjection);
-        return Reaches(clip.W + clip.X) && Reaches(clip.W - clip.X)
-            && Reaches(clip.W + clip.Y) && Reaches(clip.W - clip.Y)
-            && Reaches(clip.Z) && Reaches(clip.W - clip.Z);
-
-        bool Reaches(Vector4 plane) =>
-            Vector4.Dot(plane, new(box.Center, 1)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), box.Size / 2) >= 0;
+        (Camera, Eye, Rotation) = (camera, camera.Node.Position, camera.Node.Rotation);
+        ViewProjection = camera.ViewProjection;
+        sides = ViewProjection * new Matrix4x4(1, -1, 0, 0, 0, 0, 1, -1, 0, 0, 0, 0, 1, 1, 1, 1);
+        sidesUnsigned = Matrix4x4.Create(Vector4.Abs(sides.X), Vector4.Abs(sides.Y), Vector4.Abs(sides.Z), default);
+        reach = camera.Fog?.To ?? camera.Far;
+        lens = camera.Size.Y / 2 / camera.HalfView.Y;
     }
 
+    public Camera Camera { get; }
+    public Vector3 Eye { get; }
+    public Quaternion Rotation { get; }
+    public Matrix4x4 ViewProjection { get; }
+
+    /// <summary>The eye as a homogeneous point: a plane faces the camera if its product with this is positive.</summary>
+    public Vector4 Viewpoint => Camera.Orthographic ? new(-Vector3.UnitZ.RotatedBy(Rotation), 0) : Vector4.UnitW;
+
+    /// <summary>Whether a box, given as offsets from the eye, may show in the picture.</summary>
+    public bool Sees(Bounds box) => !box.IsEmpty
+        && (Nearest(box) with { Y = 0 }).LengthSquared() <= reach * reach
+        && Vector4.GreaterThanOrEqualAll(
+            Vector4.Transform(box.Center, sides) + Vector4.Transform(box.Size / 2, sidesUnsigned), Vector4.Zero);
+
     /// <summary>How many screen units one world unit covers at the nearest point of such a box.</summary>
-    public float Magnification(Bounds box) => Camera.Size.Y / 2 / (Camera.Orthographic
-        ? Camera.OrthographicSize
-        : float.TanPi(Camera.FieldOfView / 360) * MathF.Max(Nearest(box).Length(), 0.01f));
+    public float Magnification(Bounds box) => Camera.Orthographic ? lens : lens / (Nearest(box).Length() + 0.01f);
 
     /// <summary>A node's world matrix, measured from the eye without ever passing through a large number.</summary>
     public Matrix4x4 MatrixOf(Node? node) =>
         node == null ? Matrix4x4.CreateTranslation(-Eye) : node.LocalMatrix * MatrixOf(node.Parent);
 
-    static Vector3 Nearest(Bounds box) => Vector3.Clamp(Vector3.Zero, box.Min, box.Max);
-
-    static float LevelDistance(Bounds box) => (Nearest(box) with { Y = 0 }).Length();
+    static Vector3 Nearest(Bounds box) => Vector3.ClampNative(Vector3.Zero, box.Min, box.Max);
 }

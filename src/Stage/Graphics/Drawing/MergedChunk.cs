@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+
+namespace Stage;
+
+/// <summary>
+/// The meshes of a chunk as triangles measured from its origin. For each view it picks the ones that can show, which
+/// costs far less than a software renderer would spend on finding that out.
+/// </summary>
+public sealed class MergedChunk(Chunk chunk)
+{
+    // A face this close under a block counts as covered by it, and one this close under a block's top does not.
+    const float Slack = 0.05f;
+
+    // Both in screen units: the smallest shape that is drawn, and what a world unit must cover for shadows to be.
+    const float SmallestShape = 12;
+    const float ShadowMagnification = 48;
+
+    readonly List<Facet> facets = [];
+    readonly List<Part> parts = [];
+    int version;
+
+    public MeshBatches Batches { get; } = new();
+
+    /// <summary>Merges the chunk again if it has changed, and says whether it had.</summary>
+    public bool Refresh()
+    {
+        if (version == chunk.Version)
+            return false;
+        version = chunk.Version;
+        Merge();
+        return true;
+    }
+
+    /// <summary>Fills two lists with the indices of the solid triangles and the shadows that a view needs.</summary>
+    public void Pick(in View view, List<int> solid, List<int> shadows)
+    {
+        solid.Clear();
+        shadows.Clear();
+        var offset = chunk.Origin - view.Eye;
+        var viewpoint = view.Viewpoint - new Vector4(offset, 0) * view.Viewpoint.W;
+        var indices = Batches.Solid.Indices;
+        foreach (ref readonly var part in CollectionsMarshal.AsSpan(parts))
+        {
+            var box = part.Bounds.Shift(offset);
+            if (!view.Sees(box))
+                continue;
+
+            var magnification = view.Magnification(box);
+            foreach (ref readonly var facet in CollectionsMarshal.AsSpan(facets)[part.Facets])
+            {
+                if (facet.Extent * magnification < SmallestShape)
+                    break;
+                if (Vector4.Dot(facet.Plane, viewpoint) > 1e-4f)
+                    solid.AddRange(indices.Slice(facet.FirstIndex, facet.IndexCount));
+            }
+            if (magnification >= ShadowMagnification)
+                shadows.AddRange(Batches.Shadows.Indices[part.Shadow]);
+        }
+    }
+
+    static Vector2 CellOf(Vector3 point) => Vector2.Round(new(point.X, point.Z));
+
+    static float TopOf(Mesh mesh) => mesh.Geometry.Bounds.Transform(mesh.Node.WorldMatrix).Max.Y;
+
+    void Merge()
+    {
+        var blocks = chunk.Meshes.Where(mesh => mesh.Block).ToLookup(
+            mesh => CellOf(mesh.Node.Position),
+            mesh => (Top: TopOf(mesh), Thickness: mesh.Node.WorldMatrix.M22));
+        Func<Vector3, bool> isBuried = point => blocks[CellOf(point + chunk.Origin)]
+            .Any(block => point.Y + Slack < block.Top && point.Y + Slack > block.Top - block.Thickness);
+
+        Batches.Clear();
+        facets.Clear();
+        parts.Clear();
+
+        // From the top down, so that what a terrace hides fails the depth test early.
+        foreach (var mesh in chunk.Meshes.OrderByDescending(TopOf))
+            Add(mesh, isBuried);
+    }
+
+    void Add(Mesh mesh, Func<Vector3, bool> isBuried)
+    {
+        var matrix = mesh.Node.WorldMatrix;
+        var luck = Variety.LuckAt(matrix.Translation);
+        if (luck > mesh.Scatter)
+            return;
+        if (mesh.Scatter < 1)
+            matrix = Matrix4x4.CreateRotationY(MathF.Tau * luck / mesh.Scatter) * matrix;
+        var shade = Variety.ShadeAt(matrix.Translation with { Y = TopOf(mesh) });
+        var light = Sunlight.OfWorld with { Strength = 1 + mesh.Dapple * shade };
+        matrix.Translation -= chunk.Origin;
+
+        var (firstFacet, firstShadow) = (facets.Count, Batches.Shadows.Indices.Length);
+        Batches.AddStill(mesh.Geometry, matrix, light, isBuried, facets);
+        var bounds = mesh.Geometry.Bounds.Transform(matrix);
+        if (mesh.Shadow)
+        {
+            Batches.AddShadow(matrix.M42);
+            bounds = Sunlight.WithShadow(bounds, matrix.M42);
+        }
+        if (facets.Count > firstFacet)
+            parts.Add(new(bounds, firstFacet..facets.Count, firstShadow..Batches.Shadows.Indices.Length));
+    }
+
+    readonly record struct Part(Bounds Bounds, Range Facets, Range Shadow);
+}

@@ -29,6 +29,26 @@ public sealed class BatchingTests : IDisposable
         Assert.Equal(Bounds.Around(new(21, 5, 0), Vector3.One), chunks[1].Bounds);
     }
 
+    [Theory]
+    [InlineData("""<Mesh still="true"><Box /></Mesh>""", 2)]
+    [InlineData("""<Mesh still="true" pos="0,0,-6"><Box /></Mesh>""", 0)]
+    [InlineData("""<Mesh still="true"><Box size="0.01" /></Mesh>""", 0)]
+    [InlineData("""<Mesh still="true" pos="0,-1,0"><Disc sides="4" /></Mesh>""", 2)]
+    [InlineData(
+        """<Mesh still="true" pos="0,-0.5,0"><Disc /></Mesh><Mesh still="true" block="true"><Box /></Mesh>""", 2)]
+    public void SceneryThatIsTurnedAwayOutOfViewTinyOrBuriedIsNotDrawn(string meshes, int triangles)
+    {
+        var view = Stand($"""<Node pos="0,0,5">{meshes}</Node>""", out _);
+        var merged = new MergedChunk(Visuals.Current.Scenery.Chunks().Single());
+        List<int> solid = [];
+
+        Assert.True(merged.Refresh());
+        Assert.False(merged.Refresh());
+        merged.Pick(view, solid, shadows: []);
+
+        Assert.Equal(3 * triangles, solid.Count);
+    }
+
     [Fact]
     public void AShadowLiesAtTheHeightThatTheMaterialNames()
     {

@@ -12,8 +12,11 @@ public sealed class MergedChunk(Chunk chunk)
     const float Slack = 0.05f;
 
     // Both in screen units: the smallest shape that is drawn, and what a world unit must cover for shadows to be.
-    const float SmallestShape = 12;
+    const float SmallestShape = 9;
     const float ShadowMagnification = 48;
+
+    // A shape of this extent is drawn at any distance: it may be a piece of the ground.
+    const float NoDetail = 0.45f;
 
     readonly List<Facet> facets = [];
     readonly List<Part> parts = [];
@@ -48,7 +51,7 @@ public sealed class MergedChunk(Chunk chunk)
             var magnification = view.Magnification(box);
             foreach (ref readonly var facet in CollectionsMarshal.AsSpan(facets)[part.Facets])
             {
-                if (facet.Extent * magnification < SmallestShape)
+                if (facet.Extent < NoDetail && facet.Extent * magnification < SmallestShape)
                     break;
                 if (Vector4.Dot(facet.Plane, viewpoint) > 1e-4f)
                     solid.AddRange(indices.Slice(facet.FirstIndex, facet.IndexCount));

@@ -6,8 +6,6 @@ public sealed class ItemWidgetTests : IDisposable
 
     readonly ScreenDriver screen = new();
 
-    public ItemWidgetTests() => screen.Log.Allow("spriteName = icon_");
-
     PoolModule Pool => screen.Pool;
 
     public void Dispose() => screen.Dispose();

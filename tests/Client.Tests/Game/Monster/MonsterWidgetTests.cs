@@ -4,8 +4,6 @@ public sealed class MonsterWidgetTests : IDisposable
 {
     readonly ScreenDriver screen = new();
 
-    public MonsterWidgetTests() => screen.Log.Allow("spriteName = icon_");
-
     public void Dispose() => screen.Dispose();
 
     [Theory]

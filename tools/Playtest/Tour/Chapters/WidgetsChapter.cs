@@ -10,7 +10,6 @@ sealed class WidgetsChapter : Chapter
     protected override void Play()
     {
         using var screen = new ScreenDriver(Host);
-        screen.Log.Allow("spriteName = icon_");
         screen.Place("""<Image sprite="art_landscape" />""");
         var role = GameModule.Instance.roleInfo;
         ItemModule.SetListItemInfo(role.listItemInfo, "1_1234567|2_380|20041_25|20103_1234|20131_2");

@@ -38,6 +38,9 @@ public sealed partial class UI_Game : PooledObject
     /// <summary>The mini map follows the avatar, so its marker only has to turn.</summary>
     public void UpdateMiniMapRole(Vector3 roleAngle) => tranMapRole.LocalEuler = new(0, 0, -roleAngle.Y);
 
+    /// <summary>Steps out of sight while a dialog lies over its lower half.</summary>
+    public void SetFaded(bool isFaded) => Node.Get<Tint>().Color = isFaded ? Color.Clear : Color.White;
+
     public override void Hide()
     {
         if (Avatar is { isMove: true })

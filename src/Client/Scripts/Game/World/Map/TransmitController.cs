@@ -5,7 +5,6 @@ public sealed class TransmitController : PooledObject, IContactListener
 {
     const int Teleport = 2;
 
-    Text3D textName = null!;
     Effect_SealController? effect;
 
     public TransmitInfo traInfo { get; private set; } = new();
@@ -15,13 +14,7 @@ public sealed class TransmitController : PooledObject, IContactListener
         traInfo = mlTraInfo;
         (Node.LocalScale, Node.LocalPosition) = (new(0.5f), traInfo.pos);
         InitEffect();
-        textName.Text = traInfo.name;
-    }
-
-    public void UpdateNamePos()
-    {
-        if (traInfo.name != "")
-            textName.Node.Rotation = GameController.Instance.mainCamera.Rotation;
+        Find<NameTag>("TextName").Text = traInfo.name;
     }
 
     public void ContactEntered(Node other)
@@ -41,12 +34,6 @@ public sealed class TransmitController : PooledObject, IContactListener
         effect?.Hide();
         effect = null;
         base.Hide();
-    }
-
-    protected override void Created()
-    {
-        textName = Find<Text3D>("TextName");
-        this.Listen(EventListenerType.Update_Camera, UpdateNamePos);
     }
 
     void InitEffect()

@@ -9,8 +9,9 @@ public sealed class NpcObjController : MapActor
     const float WalkSpeed = 2;
     const float TalkDistance = 0.8f;
     const float TurnBackSeconds = 2;
+    const float NameGap = 0.17f;
 
-    Text3D textName = null!;
+    NameTag textName = null!;
     Vector3 bornAngles;
 
     /// <summary>The turn that is under way, or the wait before turning back.</summary>
@@ -29,6 +30,7 @@ public sealed class NpcObjController : MapActor
         (Node.LocalScale, Node.Position, Node.LocalRotation) = (MapScale, npcInfo.pos, Quaternion.Identity);
         InitMonsterModel();
         textName.Text = npcInfo.name;
+        textName.Node.Position = npcInfo.pos with { Y = TopOfFigure() + NameGap };
         if (npcInfo.canLook)
             Every(LookSeconds, InvokeCheckLook);
     }
@@ -59,8 +61,6 @@ public sealed class NpcObjController : MapActor
             tweenRotate = Figure.TweenTurnToward(role.Position);
     }
 
-    public void UpdateNamePos() => textName.Node.Rotation = GameController.Instance.mainCamera.Rotation;
-
     public override void Hide()
     {
         tweenRotate?.Stop();
@@ -68,14 +68,13 @@ public sealed class NpcObjController : MapActor
         base.Hide();
     }
 
-    protected override void Created()
-    {
-        textName = Find<Text3D>("TextName");
-        this.Listen(EventListenerType.Update_Camera, UpdateNamePos);
-    }
+    protected override void Created() => textName = Find<NameTag>("TextName");
 
     protected override void Update()
     {
+        // Without a model he turns as a whole, and would take his name along.
+        if (modelGO == null)
+            textName.UpdateNamePos();
         if (!isMoveToRole || !GameController.IsInWorld || GameController.Instance.role is not { } role)
             return;
 
@@ -97,6 +96,9 @@ public sealed class NpcObjController : MapActor
         Wear(npcInfo.id_monster);
         Figure.LocalEuler = bornAngles = new(0, npcInfo.way * 90, 0);
     }
+
+    float TopOfFigure() => Figure.Subtree()
+        .Max(part => part.TryGet<Mesh>()?.Geometry.Bounds.Transform(part.WorldMatrix).Max.Y) ?? Node.Position.Y;
 
     void InvokeCheckLook()
     {

@@ -44,6 +44,10 @@ public sealed class UI_Dialog : Window
         listItemButton = new(tranButton);
     }
 
+    protected override void Enabled() => Scene.TryFirst<UI_Game>()?.SetFaded(true);
+
+    protected override void Disabled() => Scene.TryFirst<UI_Game>()?.SetFaded(false);
+
     void ShowPortrait()
     {
         var species = npcCtrl?.modelGO == null ? null : JsonModule.Instance.GetMonsterInfoJsonItemById(npcInfo.id_monster);

@@ -46,4 +46,18 @@ abstract class Benchmark
         window.DrawsEveryFrame = false;
         return median;
     }
+
+    /// <summary>The managed bytes that stepping and drawing allocate in a frame, without the driver's own.</summary>
+    protected double BytesPerFrame(StageDriver driver, int frames)
+    {
+        window.DrawsEveryFrame = true;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            driver.Scene.Step(driver.FrameTime);
+            window.Draw();
+        }
+        window.DrawsEveryFrame = false;
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+    }
 }

@@ -87,6 +87,7 @@ public sealed partial class RoleController : MapActor, IObjController
     protected override void Created()
     {
         this.Listen(EventListenerType.UpdateAllMonsterInfo, OnUpdateAllMonsterInfo);
+        this.Listen(EventListenerType.UpdateRoleFM, OnUpdateRoleFM);
         this.Listen(EventListenerType.SwitchGameState, OnSwitchGameState);
     }
 
@@ -113,6 +114,12 @@ public sealed partial class RoleController : MapActor, IObjController
     {
         Wear(roleInfo.showMonsterInfo?.infoJson?.id);
         UpdateShadowY();
+    }
+
+    void OnUpdateRoleFM()
+    {
+        roleInfo.UpdateShowMonsterInfo();
+        OnUpdateAllMonsterInfo();
     }
 
     void OnSwitchGameState()

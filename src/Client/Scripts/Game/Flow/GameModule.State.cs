@@ -19,8 +19,11 @@ public sealed partial class GameModule
             case GameState.Game:
                 GameController.Instance.Init2();
                 AudioModule.Instance.PlayAudio(MusicType.GameBG);
+                if (FightController.Instance is { isWaitToSycnFight: true } fight)
+                    fight.OnSyncFightInfo(fight.tempFightData);
                 break;
             case GameState.Fighting:
+                FightController.Instance.StartFight(FightState.Ready);
                 AudioModule.Instance.PlayAudio(MusicType.FightBG);
                 break;
             case GameState.MakeMap:

@@ -24,6 +24,8 @@ public sealed class ParentModule : Component
 
         nodeCtrl.Add<LoginController>();
         nodeCtrl.Add<GameController>();
+        nodeCtrl.Add<FightController>();
+        nodeCtrl.Add<FightAllActionController>();
         nodeCtrl.Add<GameMapController>();
         nodeCtrl.Add<BigMapController>();
         GameController.Instance.mainCamera.Add<MainCameraController>();

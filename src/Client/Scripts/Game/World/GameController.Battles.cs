@@ -25,12 +25,16 @@ public sealed partial class GameController
 
     public void SwitchFightBack()
     {
+        FightController.Instance.Hide();
         MainCameraController.Instance.SetPosByBackFight();
         GameModule.Instance.SwitchGameState(GameState.Game);
+        if (FightController.Instance.fightInfo.fightType == FightType.Arena)
+            PoolModule.Instance.GetPoolUI("UI_Arena");
     }
 
     static void TakeBattle(string? strFightInfoData)
     {
+        FightController.Instance.Init(strFightInfoData ?? "");
         LoadingController.Instance.isFightInfoFinish = true;
     }
 

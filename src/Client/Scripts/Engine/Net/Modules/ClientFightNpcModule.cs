@@ -49,7 +49,9 @@ public sealed class ClientFightNpcModule : ClientFeatureModule<ClientFightNpcMod
 
     void OnBeginFightNpc_S2C(BeginFightNpc_S2C reply)
     {
-        if (!Failed(reply, "BeginFightNpc_S2C 失败"))
+        if (Failed(reply, "BeginFightNpc_S2C 失败"))
+            LoadingController.Instance.AbandonFight();
+        else
             EventCenter.BroadCast(EventListenerType.ToFightNpc, reply);
     }
 
@@ -61,7 +63,9 @@ public sealed class ClientFightNpcModule : ClientFeatureModule<ClientFightNpcMod
 
     void OnBeginFightMonster_S2C(BeginFightMonster_S2C reply)
     {
-        if (!FailedWithError(reply, "BeginFightMonster_S2C 失败"))
+        if (FailedWithError(reply, "BeginFightMonster_S2C 失败"))
+            LoadingController.Instance.AbandonFight();
+        else
             EventCenter.BroadCast(EventListenerType.ToFightMonster, reply);
     }
 

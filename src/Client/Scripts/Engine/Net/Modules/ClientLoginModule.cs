@@ -90,14 +90,18 @@ public sealed class ClientLoginModule : ClientFeatureModule<ClientLoginModule>
     // A server may leave this reply's code unset, so it is not read.
     void OnConnectAgain_S2C(ConnectAgain_S2C reply)
     {
+        LoadingController.Instance.OnResumed(isFighting: reply.isFighting != 0);
         if (reply.isFighting != 0 || Game.curGameState != GameState.Fighting)
         {
             EventCenter.BroadCast(EventListenerType.ConnectAgain_OK);
             return;
         }
 
+        // The result screen, if it is open, goes back to the world as it closes.
+        EventCenter.BroadCast(EventListenerType.CloseAllUI);
         BlockingNotice("在您暂离游戏期间，战斗已结束。");
-        GameController.Instance.SwitchFightBack();
+        if (Game.curGameState == GameState.Fighting)
+            GameController.Instance.SwitchFightBack();
     }
 
     void OnOffLine_S2C(OffLine_S2C push)

@@ -12,6 +12,9 @@ public sealed partial class LoadingController
     /// <summary>The battle data has been read. The world controller sets it.</summary>
     public bool isFightInfoFinish { get; set; }
 
+    /// <summary>The screen is closing or closed for a battle that is not shown yet.</summary>
+    public bool IsLoadingFight => curLoadingType == LoadingType.Fight && GameModule.Instance.curGameState == GameState.Loading;
+
     static BlackScreenSpread Fade => BlackScreenSpread.Instance;
 
     public void StartLoadingFight()
@@ -22,6 +25,25 @@ public sealed partial class LoadingController
         isFightInfoFinish = false;
         Begin(LoadingType.Fight, [Awaited(() => Fade.radius = 1), Awaited(null), Awaited(EnterBattle), EndFade]);
         Fade.radius = 1;
+    }
+
+    /// <summary>Opens the screen on the world again: the battle that was asked for will not take place.</summary>
+    public void AbandonFight()
+    {
+        GameModule.Instance.isWaitToFight = false;
+        if (!IsLoadingFight)
+            return;
+
+        EndFade();
+        GameModule.Instance.SwitchGameState(GameState.Game);
+    }
+
+    /// <summary>The server has taken the role back. If it runs a battle, its text follows and ends the wait.</summary>
+    public void OnResumed(bool isFighting)
+    {
+        if (fightRequestLost && !isFighting)
+            AbandonFight();
+        fightRequestLost = false;
     }
 
     protected override void FixedUpdate()
@@ -64,17 +86,5 @@ public sealed partial class LoadingController
     {
         StopTicking();
         Fade.radius = FullyOpen;
-    }
-
-    // The begin message will not come on the new connection. If the server did start the battle, it resynchronises
-    // it, which the world knows how to take.
-    void GiveUpLostFight()
-    {
-        if (!fightRequestLost || isFightInfoFinish)
-            return;
-        fightRequestLost = false;
-        EndFade();
-        GameModule.Instance.isWaitToFight = false;
-        GameModule.Instance.SwitchGameState(GameState.Game);
     }
 }

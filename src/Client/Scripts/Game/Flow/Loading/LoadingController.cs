@@ -79,11 +79,7 @@ public sealed partial class LoadingController : Component
         countSuccessLoad++;
     }
 
-    protected override void Created()
-    {
-        this.Listen<int>(EventListenerType.UpdateMapInfo, OnUpdateMapInfo);
-        this.Listen(EventListenerType.ConnectAgain_OK, GiveUpLostFight);
-    }
+    protected override void Created() => this.Listen<int>(EventListenerType.UpdateMapInfo, OnUpdateMapInfo);
 
     static Action Step(float percent, float seconds, Action? work = null) => () =>
     {

@@ -42,7 +42,8 @@ public sealed class Item_Monster : PooledObject
 
     protected override void Created() => listItemFMIcon = new(nodeFMIcon);
 
-    static string LightOf(MonsterInfo monster) =>
+    /// <summary>The sprite of the light that tells how a monster is.</summary>
+    public static string LightOf(MonsterInfo monster) =>
         monster.IsDie() ? "monster_light_red"
         : monster.listAbState.Count > 0 ? "monster_light_yellow"
         : "monster_light_greed";

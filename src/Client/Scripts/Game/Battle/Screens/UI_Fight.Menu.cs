@@ -1,0 +1,51 @@
+namespace Client;
+
+// The skills, the buttons beside them and the switch of the automatic choice.
+public sealed partial class UI_Fight
+{
+    public void UpdateAutoChoose()
+    {
+        Find("ButtonAuto/Image1").Active = Fight.isAutoChoose;
+        Find("ButtonAuto/Image2").Active = !Fight.isAutoChoose;
+    }
+
+    public void ClickAuto()
+    {
+        AudioModule.PlayClick();
+        Fight.ChangeAutoChoose();
+    }
+
+    public void ClickCatch() => Open<UI_FightChooseSealCard>();
+
+    public void ClickSwitch() => Open<UI_FightSwitchMonster>()?.Init(UI_FightSwitchMonster.Voluntary);
+
+    public void ClickBag() => Open<UI_FightUseItem>()?.Init();
+
+    public void ClickRunAway()
+    {
+        AudioModule.PlayClick();
+        if (Fight.fightInfo.fightType == FightType.Arena && GameModule.Instance.arenaInfo.score <= 0)
+            TipsModule.Instance.AddTips("竞技场分数为0，无法逃跑");
+        else
+            PoolModule.Instance.ShowUIConfirm("确定要逃跑吗?", () => Fight.ClickChoose((int)SpecialId.RunAway, ""));
+    }
+
+    static T? Open<T>() where T : Window
+    {
+        AudioModule.PlayClick();
+        return PoolModule.Instance.ShowUI<T>();
+    }
+
+    void ShowButtonsFor(FightType type)
+    {
+        Find("NodeMenuPanel/ButtonCatch").Active = type == FightType.WildMonster;
+        Find("NodeMenuPanel/ButtonBag").Active = false;
+        Find("NodeMenuPanel/ButtonRunAway").Active = type is FightType.WildMonster or FightType.Arena;
+    }
+
+    void ShowSkillsOf(MonsterInfo monster)
+    {
+        foreach (var (slot, cell) in Find("NodeMenuPanel/NodeButtonSkill").Children.Index())
+            cell.Get<Item_FightSkill>().Init(monster.listSkillInfo.ElementAtOrDefault(slot));
+    }
+}

@@ -7,6 +7,7 @@ public sealed class ContentTests
     [
         _ => Tool_CheckJson.CheckJson(),
         CreatureChecks.Run,
+        SpeciesArtChecks.Run,
         EconomyChecks.Run,
         TextChecks.Run,
         TerrainChecks.Run,

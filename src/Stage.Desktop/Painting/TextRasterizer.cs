@@ -31,7 +31,7 @@ sealed class TextRasterizer(SystemFont font) : ITextRasterizer
         canvas.Clear();
         foreach (var (index, line) in lines.Index())
         {
-            using var blob = font.Shape(line, pixelSize, bold: false);
+            using var blob = font.Shape(line, pixelSize, bold: true);
             if (blob == null)
                 continue;
             var (x, y) =

@@ -67,6 +67,16 @@ public sealed class AvatarTests
         Assert.InRange(game.AvatarPosition.Z, 68, 69.9f);
     }
 
+    [Theory]
+    [InlineData(63, 66, 63, 67)]
+    [InlineData(63.8f, 66, 63.8f, 66)]
+    public void ItIsSetDownBesideTheWellOnlyIfItWouldStandInIt(float x, float z, float shownX, float shownZ)
+    {
+        using var game = GameDriver.InWorld(save => save.At(1, new(x, 10, z)));
+
+        Assert.Equal(new(shownX, 10, shownZ), game.AvatarPosition);
+    }
+
     [Fact]
     public void ARampWithoutALandingIsNotEntered()
     {

@@ -37,7 +37,7 @@ public sealed partial class GameController : Component
         PoolModule.Instance.ShowUI<UI_Game>()?.Init();
 
         // After a battle the last upload may be seconds old, and on another terrace.
-        if (!isTravelling && roleCtrl is { isChangePos: true, isInSlope: false })
+        if (!isTravelling && roleCtrl is { isInSlope: false })
             Role.pos = roleCtrl.Node.Position;
         isTravelling = false;
 

@@ -44,8 +44,10 @@ public sealed partial class RoleController : MapActor, IObjController
         LeaveSlope();
         route = null;
 
-        // While the next map loads, the cells on show say nothing about the position.
-        Node.Position = placedAt = roleInfo.id_map == Map.id ? Map.GetNearCanMovePos(Layer, pos) : pos;
+        // While the next map loads, the cells on show say nothing about the position. And a place that the avatar
+        // walked to is good, even if cutting off its fractions names the tree beside it.
+        var isGood = roleInfo.id_map != Map.id || Layer?.IsWalkable(Cell.Nearest(pos)) == true;
+        Node.Position = placedAt = isGood ? pos : Map.GetNearCanMovePos(Layer, pos);
         GameController.Instance.OnChangeRolePos();
     }
 

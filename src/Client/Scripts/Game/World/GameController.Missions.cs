@@ -16,6 +16,12 @@ public sealed partial class GameController
             case MissionType.Arena_BoxOpen or MissionType.CatchMonster:
                 PoolModule.Instance.GetPoolUI("UI_Bag");
                 break;
+            case MissionType.MonsterExp:
+                PoolModule.Instance.ShowUI<UI_Monster>()?.SwitchPage(Item_PanelMonster.InfoTab);
+                break;
+            case MissionType.Refresh_MonsterAttr:
+                PoolModule.Instance.ShowUI<UI_Monster>()?.SwitchPage(Item_PanelMonster.AttrTab);
+                break;
             case MissionType.GoldShop_Buy:
                 PoolModule.Instance.GetPoolUI("UI_GoldShop");
                 break;

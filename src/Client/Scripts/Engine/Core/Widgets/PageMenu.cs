@@ -5,7 +5,7 @@ namespace Client;
 /// </summary>
 public sealed class PageMenu : Component
 {
-    readonly List<Node> listRedPoint = [];
+    readonly List<CellBadge> listRedPoint = [];
 
     public List<Button> listButtonMenu { get; set; } = [];
     public List<Node> listPanel { get; set; } = [];
@@ -34,7 +34,7 @@ public sealed class PageMenu : Component
     public void SetRedPointCallBack(IEnumerable<string> paths)
     {
         foreach (var (path, badge) in paths.Zip(listRedPoint).Where(pair => pair.First != ""))
-            RedPointSystem.Instance.BindBadge(path, badge);
+            badge.Follow(path);
     }
 
     protected override void Created()
@@ -46,7 +46,7 @@ public sealed class PageMenu : Component
             if (button.Node.TryFind("RedPoint") is not { } badge)
                 continue;
             badge.Active = false;
-            listRedPoint.Add(badge);
+            listRedPoint.Add(new(badge));
         }
     }
 

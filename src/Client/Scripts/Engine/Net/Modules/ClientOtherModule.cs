@@ -42,6 +42,8 @@ public sealed class ClientOtherModule : ClientFeatureModule<ClientOtherModule>
     {
         if (Failed(reply, "ExchangeMonster_S2C 失败"))
             return;
+        if (MonsterModule.GetMonsterInfoById(Role.listMonsterInfo, reply.id_monsterSql) is { } monster)
+            PoolModule.Instance.ShowUI<UI_MonsterTips>()?.Init(monster);
     }
 
     void OnChangeGuide_S2C(ChangeGuide_S2C reply) => Failed(reply, "OnChangeGuide_S2C 失败");

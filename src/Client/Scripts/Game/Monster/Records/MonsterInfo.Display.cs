@@ -15,6 +15,9 @@ public sealed partial class MonsterInfo
 
     public string SpeciesName => infoJson == null ? "" : JsonModule.Instance.GetLanguageStrById(infoJson.idL_name);
 
+    /// <summary>The six stats, in the order of <see cref="TypeAttribute"/>.</summary>
+    public int[] Stats => [maxHp, (int)att, (int)def, (int)satt, (int)sdef, (int)speed];
+
     public string LevelToShowString() => Invariant($"Lv {level}");
 
     public string HpToShowString() => Invariant($"{curHp}/{maxHp}");

@@ -38,6 +38,7 @@ public sealed class Item_Monster : PooledObject
         if (monsterInfo == null)
             return;
         AudioModule.PlayClick();
+        PoolModule.Instance.ShowUI<UI_MonsterTips>()?.Init(monsterInfo);
     }
 
     protected override void Created() => listItemFMIcon = new(nodeFMIcon);

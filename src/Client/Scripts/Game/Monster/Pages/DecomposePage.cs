@@ -1,0 +1,16 @@
+namespace Client;
+
+/// <summary>What decomposing a monster would give.</summary>
+public sealed class DecomposePage : MonsterPage
+{
+    PooledList<Item_Item> listDecomposeRewardItem = null!;
+
+    public override void Draw(MonsterInfo monster)
+    {
+        listDecomposeRewardItem.Fill(
+            monster.GetDecomposReward(), (cell, item) => cell.Init(item, ItemActiveType.Nomal, canClick: true));
+        Find("TextEmpty").Active = listDecomposeRewardItem.Count == 0;
+    }
+
+    protected override void Created() => listDecomposeRewardItem = new(Find("ScrollViewReward/Viewport/Content"));
+}

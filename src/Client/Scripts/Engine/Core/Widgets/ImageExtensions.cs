@@ -9,4 +9,11 @@ public static class ImageExtensions
         image.Sprite = name == null ? null : PoolModule.Instance.GetPoolSprite(name);
         image.Node.Active = image.Sprite != null;
     }
+
+    /// <summary>Shows a species' icon. For an unknown species the image stays as it is.</summary>
+    public static void ShowPortrait(this Image image, int id_icon)
+    {
+        if (JsonModule.Instance.GetMonsterInfoJsonItemById(id_icon) is { } species)
+            image.ShowSprite(species.iconName);
+    }
 }

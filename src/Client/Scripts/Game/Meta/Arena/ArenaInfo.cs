@@ -21,6 +21,9 @@ public sealed class ArenaInfo : TextRecord
     public int curTrusteeshipNum;
     public int maxTrusteeshipNum = 5;
 
+    /// <summary>When the chest that is being unlocked opens, in epoch seconds. No record carries it.</summary>
+    public long unlockBoxInfo;
+
     /// <summary>The team in the order of its text. Its members refer to the collection's monsters.</summary>
     public List<FightMonsterInfo> listFMInfo = [];
 

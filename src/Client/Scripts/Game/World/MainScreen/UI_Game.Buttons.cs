@@ -42,7 +42,7 @@ public sealed partial class UI_Game
     public void ClickMission()
     {
         if (IsOnMissionTab)
-            Pool.GetPoolUI("UI_Mission");
+            Pool.ShowUI<UI_Mission>()?.UpdatePageMenu();
     }
 
     public void ClickMap() => Open("UI_Map")?.Get<UI_Map>().Init(Map.id);

@@ -1,0 +1,34 @@
+namespace Client;
+
+// The first page: the standing, and the team. Only the server's reply changes the team.
+public sealed partial class UI_Arena
+{
+    TeamRow Team => Find<TeamRow>("NodePanel/NodeArena/NodeFightMonster/NodeItem");
+
+    static void ShowPopup(MonsterInfo monster)
+    {
+        AudioModule.PlayClick();
+        PoolModule.Instance.ShowUI<UI_MonsterTips>()?.Init(monster);
+    }
+
+    void UpdateArenaPanel()
+    {
+        var info = Find("NodePanel/NodeArena/NodeInfo");
+        info.Find<Item_ArenaGrade>("NodeArenaGrade/Item_ArenaGrade").Init(Arena.GetArenaGradeId());
+        info.Find<Label>("TextScore").Text = Common.IntToString(Arena.score);
+        info.Find<Label>("TextScoreMax").Text = Common.IntToString(Arena.score_max);
+        UpdateFightMonsterPanel();
+    }
+
+    void UpdateFightMonsterPanel() => Team.Show(Arena.listFMInfo);
+
+    void OpenChooser(int slot)
+    {
+        AudioModule.PlayClick();
+        var candidates = GameModule.Instance.roleInfo.listMonsterInfo.FindAll(monster => !Arena.IsFMById(monster.id));
+        PoolModule.Instance.ShowUI<UI_SwitchArenaTeam>()?.Init(candidates, () => ActionSwitchFM(slot));
+    }
+
+    void ActionSwitchFM(int slot) =>
+        ClientArenaModule.Instance.ChangeListMonster_C2S(Team.TextWith(slot, UI_SwitchArenaTeam.Instance.curChooseId));
+}

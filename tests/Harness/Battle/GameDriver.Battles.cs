@@ -31,7 +31,9 @@ public sealed partial class GameDriver
     /// <summary>Asks for a match, and plays up to the first choice. The seed decides the player's side.</summary>
     public void StartArenaBattle()
     {
-        ClientArenaModule.Instance.ArenaMatch_C2S(true);
+        if (!IsShown("UI_Arena"))
+            Press("UI_Game//ButtonArena");
+        Press("UI_Arena//ButtonFight");
         WaitForTurn();
     }
 

@@ -37,7 +37,8 @@ sealed class ArenaChapter : Chapter
 
     static void Prepare(Save save)
     {
-        var others = Enumerable.Range(4, 14).Select(species => save.AddMonster(species, species + 2)).ToList();
+        var others = JsonModule.Instance.listMonsterInfoJson.Take(16)
+            .Select((species, index) => save.AddMonster(species.id, 6 + index)).ToList();
         save.ArenaScore(520).ArenaTeam(save.Starter, others[0], others[5], others[9]);
     }
 

@@ -23,7 +23,7 @@ sealed class MetaChapter : Chapter
         save.Give(ItemId.gold, 12800).Give(ItemId.diamond, 260).Give(ItemId.role_exp, 500);
         foreach (var item in (int[])[20041, 20042, 20043, 20090, 20092, 20101, 20102, 20111, 20112, 20121, 20123, 20131])
             save.Give(item, item % 17 + 1);
-        save.Team(save.Starter, save.AddMonster(5, 8), save.AddMonster(9, 7), save.AddMonster(14, 12));
+        save.Team(save.Starter, save.AddMonster(4, 8), save.AddMonster(9, 7), save.AddMonster(18, 12));
         save.Progress(MissionType.Monster_Resume).Progress(MissionType.CatchMonster).Points(60, 420);
     }
 

@@ -3,7 +3,7 @@ namespace Client;
 /// <summary>Chooses the monster for one slot of the arena team, or none.</summary>
 public sealed class UI_SwitchArenaTeam : Window
 {
-    public const int None = -1;
+    const int None = TeamRow.Nobody;
 
     PooledList<Item_ChooseMonster> listItemSc = null!;
     List<MonsterInfo> listMonsterInfo = [];
@@ -50,7 +50,7 @@ public sealed class UI_SwitchArenaTeam : Window
 
         listItemSc.Fill(listMonsterInfo, (cell, index, monster) =>
             cell.Init(index, monster, () => Choose(monster), isChoose: monster.id == curChooseId));
-        Find("TextEmpty").Active = listItemSc.Count == 0;
+        Find("NodeEmpty").Active = listItemSc.Count == 0;
     }
 
     void Choose(MonsterInfo monster)

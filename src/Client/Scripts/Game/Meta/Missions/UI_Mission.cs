@@ -48,7 +48,7 @@ public sealed class UI_Mission : Window
                 .OrderByDescending(entry => entry.state % MissionItemInfo.Claimed)
                 .ThenBy(entry => entry.id),
             (row, entry) => row.Init(entry, this));
-        page.Find("TextEmpty").Active = listItemDaily.Count == 0;
+        page.Find("NodeEmpty").Active = listItemDaily.Count == 0;
 
         var gifts = entries.FindAll(entry => entry.missionType is DailyGift or WeeklyGift);
         listItemWeek.Fill(gifts.Where(gift => gift.id > FullDay), (row, gift) => row.Init(gift));

@@ -30,8 +30,7 @@ public sealed partial class UI_Game : PooledObject
     public void OnUpdateRoleInfo()
     {
         var role = GameModule.Instance.roleInfo;
-        if (JsonModule.Instance.GetMonsterInfoJsonItemById(role.id_icon) is { } species)
-            imgRoleIcon.ShowSprite(species.iconName);
+        imgRoleIcon.ShowPortrait(role.id_icon);
         textRoleName.Text = role.userName;
     }
 

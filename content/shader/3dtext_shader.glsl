@@ -19,6 +19,6 @@ in float opacity;
 
 void main()
 {
-    result = texture(_Picture, uv) * opacity;
+    result = texture(_Picture, uv, -0.7) * opacity;
 }
 #endif

@@ -25,8 +25,6 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
     public void Draw(Camera camera)
     {
         var view = new View(camera);
-        Gather(view);
-
         var background = camera.Background * Color.Grey(camera.Background.A);
         gl.DepthMask(true);
         gl.ClearColor(background.R, background.G, background.B, camera.Background.A);
@@ -34,7 +32,11 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
-        DrawSolids(view);
+        DrawScenery(view);
+
+        // A software renderer fills no pixel before a flush; this lets it work while the rest is prepared.
+        gl.Flush();
+        DrawMoving(view);
 
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
@@ -49,6 +51,7 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
         labels.Draw(view);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
+        gl.Flush();
     }
 
     public void ForgetScene()
@@ -66,12 +69,9 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
         stream.Dispose();
     }
 
-    void Gather(in View view)
+    void DrawScenery(in View view)
     {
-        moving.Gather(view);
-        movingMeshes.Fill(moving.Meshes);
         pieces.Clear();
-        pieces.Add(new(movingMeshes, Vector3.Zero, Distance: -1));
         foreach (var chunk in Visuals.Current.Scenery.Chunks())
         {
             var box = chunk.Bounds.Shift(-view.Eye);
@@ -79,6 +79,14 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
                 pieces.Add(new(BuffersOf(chunk, view), chunk.Origin - view.Eye, box.Center.Length()));
         }
         pieces.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+
+        var program = programs[plain];
+        program.Use(view);
+        foreach (var piece in pieces)
+        {
+            program.SetOffset(piece.Offset);
+            piece.Buffers.Solid.Draw();
+        }
     }
 
     // A chunk is merged again only when it has changed, and not before it is seen.
@@ -96,15 +104,13 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
         return buffers;
     }
 
-    void DrawSolids(in View view)
+    void DrawMoving(in View view)
     {
-        var program = programs[plain];
-        program.Use(view);
-        foreach (var piece in pieces)
-        {
-            program.SetOffset(piece.Offset);
-            piece.Buffers.Solid.Draw();
-        }
+        moving.Gather(view);
+        movingMeshes.Fill(moving.Meshes);
+        pieces.Insert(0, new(movingMeshes, Vector3.Zero, Distance: 0));
+        programs[plain].SetOffset(Vector3.Zero);
+        movingMeshes.Solid.Draw();
 
         stream.Fill(moving.Custom.Solid);
         foreach (var (material, indices) in moving.CustomRuns)

@@ -41,6 +41,8 @@ public sealed class Mesh : Component, ITemplateDataHolder
     /// <summary>Where a still mesh is filed: its chunk, and its place in that.</summary>
     internal (Chunk? Chunk, int Index) Filed { get; set; }
 
+    internal bool AwaitsFiling { get; set; }
+
     public void Take(IReadOnlyList<TemplateData> data) => Geometry = Geometry.Of(data);
 
     protected override void Created() => isInSkin = Node.TryGetAbove<Skin>() != null;

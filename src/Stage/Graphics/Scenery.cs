@@ -9,15 +9,16 @@ public sealed class Scenery
     readonly List<Chunk> chunks = [];
 
     // A mesh is shown first and placed afterwards, so it is not filed until somebody looks.
-    readonly Roster<Mesh> unfiled = new();
+    readonly Stack<Mesh> unfiled = new();
 
     /// <summary>Every chunk that ever held a mesh, brought up to date.</summary>
     public List<Chunk> Chunks()
     {
-        while (unfiled.Items is [.., var mesh])
+        while (unfiled.TryPop(out var mesh))
         {
-            unfiled.Include(mesh, false);
-            ChunkAt(mesh.Node.Position).Add(mesh);
+            mesh.AwaitsFiling = false;
+            if (mesh.IsEnabled)
+                ChunkAt(mesh.Node.Position).Add(mesh);
         }
         return chunks;
     }
@@ -25,7 +26,9 @@ public sealed class Scenery
     internal void Refile(Mesh mesh)
     {
         mesh.Filed.Chunk?.Remove(mesh);
-        unfiled.Include(mesh, mesh.IsEnabled);
+        if (!mesh.AwaitsFiling)
+            unfiled.Push(mesh);
+        mesh.AwaitsFiling = true;
     }
 
     Chunk ChunkAt(Vector3 position)

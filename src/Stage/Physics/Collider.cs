@@ -17,6 +17,8 @@ public sealed class Collider : Component
     /// <summary>The bounds under which the index holds it; null while it is not in the index.</summary>
     internal Bounds? Filed { get; set; }
 
+    internal bool AwaitsFiling { get; set; }
+
     /// <summary>The last search that met it, so that one lying in several cells is found once.</summary>
     internal long LastSearch { get; set; }
 

@@ -8,7 +8,7 @@ sealed class ColliderIndex
     readonly Dictionary<(int X, int Z), List<Collider>> cells = [];
 
     // A collider is shown first and placed afterwards, so it is not filed until somebody searches.
-    readonly Roster<Collider> unfiled = new();
+    readonly Stack<Collider> unfiled = new();
 
     // Holds all that was ever filed: a ray that has left it is done.
     Bounds reach = Bounds.Empty;
@@ -19,7 +19,9 @@ sealed class ColliderIndex
         if (collider.Filed is { } bounds)
             ForEachCell(bounds, collider, static (cell, leaver) => cell.Remove(leaver));
         collider.Filed = null;
-        unfiled.Include(collider, collider.IsEnabled);
+        if (!collider.AwaitsFiling)
+            unfiled.Push(collider);
+        collider.AwaitsFiling = true;
     }
 
     public void FindOverlapping(Bounds bounds, List<Collider> found)
@@ -83,9 +85,11 @@ sealed class ColliderIndex
     void BeginSearch()
     {
         search++;
-        while (unfiled.Items is [.., var collider])
+        while (unfiled.TryPop(out var collider))
         {
-            unfiled.Include(collider, false);
+            collider.AwaitsFiling = false;
+            if (!collider.IsEnabled)
+                continue;
             var bounds = collider.WorldBounds;
             collider.Filed = bounds;
             reach = reach.Union(bounds);

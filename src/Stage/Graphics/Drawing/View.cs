@@ -27,7 +27,7 @@ public readonly struct View
     public Quaternion Rotation { get; }
     public Matrix4x4 ViewProjection { get; }
 
-    /// <summary>The eye as a homogeneous point: a plane faces the camera if its product with this is positive.</summary>
+    /// <summary>The eye as a homogeneous point: its product with a plane that faces it is positive.</summary>
     public Vector4 Viewpoint => Camera.Orthographic ? new(-Vector3.UnitZ.RotatedBy(Rotation), 0) : Vector4.UnitW;
 
     /// <summary>Whether a box, given as offsets from the eye, may show in the picture.</summary>

@@ -50,6 +50,7 @@ public class BattleEndingTests
         Assert.True(game.CatchWildMonster());
         Assert.Null(game.Fight.GetFMCtrlById(game.EnemyFighter.id));
         Assert.True(game.IsShown("UI_Finish/Panel/NodeLose"));
+        Assert.Same(game.Role.listMonsterInfo[^1], UI_MonsterTips.Instance.monsterInfo);
         game.LeaveBattle();
         game.AssertBackInWorld();
     }
@@ -97,7 +98,7 @@ public class BattleEndingTests
     {
         using var game = InQuietWorld(save => save.StarterAt(12).Before(106));
         game.TalkTo(106);
-        game.FinishDialog("战");
+        game.FinishDialog();
         game.WaitForTurn();
         Assert.False(game.IsShown("ButtonCatch") || game.IsShown("ButtonRunAway") || game.IsShown("NodeUserName"));
 

@@ -10,7 +10,7 @@ static class BattlePlays
 
     public static void MeetLamb(this GameDriver game) => game.StartWildBattle(species: 4, level: 2);
 
-    /// <summary>It beats a starter, after several rounds.</summary>
+    /// <summary>A match for a starter, which takes several rounds.</summary>
     public static void MeetMoth(this GameDriver game) => game.StartWildBattle(species: 18, level: 12);
 
     /// <summary>Plays until the round on its way has been shown, and gives its dialog lines.</summary>

@@ -9,8 +9,9 @@ sealed class BattleChapter : Chapter
     {
         using var game = GameDriver.InWorld(
             save => save
-                .Team(save.Starter, save.AddMonster(27, 12), save.AddMonster(1, 20), save.AddMonster(30, 8))
-                .Give(20101, 12).Give(20102, 3).Give(20103, 20).Give(20051, 2).Give(20061, 1),
+                .Team(save.Starter, save.AddMonster(27, 25), save.AddMonster(1, 20), save.AddMonster(30, 8))
+                .Give(20101, 12).Give(20102, 3).Give(20103, 20).Give(20051, 2).Give(20061, 1)
+                .Starter.curHp = 20,
             Host,
             new() { isTest = true });
 
@@ -25,7 +26,7 @@ sealed class BattleChapter : Chapter
         ShowRemedies(game);
 
         game.UseSkill(1);
-        ShootEffect(game, "UI_Fight-attacked");
+        ShootEffect(game, "UI_Fight-effect");
         game.WaitUntil(() => FighterFaintsWhileAttacking(game), timeout: 200);
         game.Wait(1.8);
         Shot("UI_Fight-faint");
@@ -34,8 +35,6 @@ sealed class BattleChapter : Chapter
         game.SwitchMonster();
         game.WaitForTurn();
 
-        game.UseSkill(0);
-        game.WaitForTurn();
         game.ThrowSealCard();
         game.Wait(2);
         Shot("UI_Fight-catch");
@@ -55,7 +54,7 @@ sealed class BattleChapter : Chapter
     static bool FighterFaintsWhileAttacking(GameDriver game)
     {
         if (game.Fight.curFightState == FightState.Choose)
-            game.UseSkill(1);
+            game.UseSkill(0);
         return game.OwnFighter.IsDie();
     }
 

@@ -127,6 +127,8 @@ public sealed partial class FightController
             return;
 
         PoolModule.Instance.ShowUI<UI_Finish>()?.Init(result.finishType, result.exp_role, result.listReward);
+        if (id_catchMonster != 0 && MonsterModule.GetMyMonsterInfoById(id_catchMonster) is { } caught)
+            PoolModule.Instance.ShowUI<UI_MonsterTips>()?.Init(caught);
         id_catchMonster = 0;
     }
 }

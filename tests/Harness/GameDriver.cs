@@ -20,9 +20,6 @@ public sealed partial class GameDriver : StageDriver
         Log.Allow(SocketClint.AttemptError);
         Log.Allow(NetUtilcs.SplitHeaderError);
         Log.Allow(UI_Game.TouchReport);
-        Log.Allow("资源路径有问题");
-        Log.Allow("显示特效失败");
-        Log.Allow("There is no effect");
         GameEntry.Load(this.settings.WithPort(Server.EndPoint.Port));
     }
 

@@ -12,7 +12,6 @@ sealed class ScriptedGame : StageDriver
     {
         Log.Allow(SocketClint.AttemptError);
         Log.Allow(NetUtilcs.SplitHeaderError);
-        Log.Allow("资源路径有问题");
         GameEntry.Load((settings ?? new()).WithPort(Peer.Port));
     }
 

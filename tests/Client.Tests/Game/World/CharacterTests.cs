@@ -94,7 +94,7 @@ public sealed class CharacterTests
         using var game = GameDriver.InWorld(save => save.Before(Watcher, distance: 3));
         var watcher = game.Character(Watcher)!;
 
-        game.WaitUntil(() => IsTalking);
+        game.WaitFor("NpcObj/EffectObj/Alert");
         game.WaitFor("UI_Dialog");
         Assert.InRange(Vector3.Distance(watcher.Node.Position, game.AvatarPosition), 0.7f, 0.8f);
         Assert.False(game.IsShown("EffectObj"));

@@ -20,7 +20,7 @@ sealed class WorldChapter : Chapter
 
         using (game = GameDriver.InWorld(save => save.At(1, new(70, 9, 65)), Host))
         {
-            game.TurnCamera(yaw: 60, pitch: 25);
+            game.TurnCamera(yaw: 80, pitch: 20);
             game.TryWalkTo(new(73, 9, 65));
             game.Wait(0.2);
             Shot("World-spotted");
@@ -37,7 +37,7 @@ sealed class WorldChapter : Chapter
         game.FinishDialog();
 
         Look("World-village", from: new(62, 10, 63), yaw: 0, pitch: 22, zoom: -6);
-        Look("World-wild", from: new(61, 9, 72), yaw: 330, pitch: 28, zoom: 2);
+        Look("World-wild", from: new(61, 9, 72), yaw: 345, pitch: 28, zoom: 2);
         game.ClearWildMonsters();
         game.TurnCamera(yaw: 180, pitch: 25);
         game.HoldKeys(0.75, Key.W);
@@ -48,7 +48,7 @@ sealed class WorldChapter : Chapter
         Shot("UI_Dialog-choice");
         game.FinishDialog();
         Look("World-bridge", from: new(75, 9, 78), yaw: 340, pitch: 25);
-        Look("World-gate", from: new(52, 15, 89), yaw: 0, pitch: 20);
+        Look("World-gate", from: new(52, 15, 89), yaw: 0, pitch: 20, zoom: 1);
     }
 
     void Desert()
@@ -65,7 +65,7 @@ sealed class WorldChapter : Chapter
         game.TurnCamera(yaw: 0, pitch: 30);
         Shot("UI_Game-snow");
         game.ClearWildMonsters();
-        Look("World-lake", from: new(64, 2, 64), yaw: 40, pitch: 20);
+        Look("World-lake", from: new(66, 2, 64), yaw: 70, pitch: 22);
         Look("World-summit", from: new(63, 12, 84), yaw: 0, pitch: 12);
     }
 
@@ -80,6 +80,7 @@ sealed class WorldChapter : Chapter
     {
         game.WalkTo(from);
         game.TurnCamera(yaw, pitch);
+        game.HoldKeys(0.04, Key.W);
         game.Wheel("UI_Game/Mask", zoom);
         game.Wait(0.6);
         Shot(name);

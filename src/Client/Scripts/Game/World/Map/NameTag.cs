@@ -3,8 +3,8 @@ namespace Client;
 /// <summary>A name floating in the world. It faces the camera and stays about as large on the screen, near or far.</summary>
 public sealed class NameTag : Component
 {
-    const float NearSize = 0.12f;
-    const float SizePerDistance = 0.05f;
+    const float NearSize = 0.07f;
+    const float SizePerDistance = 0.058f;
 
     Text3D text = null!;
 
@@ -21,7 +21,8 @@ public sealed class NameTag : Component
     {
         var camera = GameController.Instance.mainCamera;
         Node.Rotation = camera.Rotation;
-        text.Size = NearSize + SizePerDistance * MathF.Min(Vector3.Distance(camera.Position, Node.Position), Range);
+        var ahead = Vector3.Dot(Node.Position - camera.Position, camera.Forward);
+        text.Size = NearSize + SizePerDistance * Math.Clamp(ahead, 0, Range);
     }
 
     protected override void Created()

@@ -10,14 +10,12 @@ public static class MapWorkshop
 
     /// <summary>The editor cannot add a layer, so a map is born with all that it will ever have.</summary>
     const int Layers = 4;
-    const int HighestLayer = 20;
-    const int ThickestLayer = 4;
 
     /// <summary>The client only asks whether this is empty. Every account may edit, for good.</summary>
     const string RightsEnd = "9999-12-31";
 
     /// <summary>Makes an empty map, whose layers lie one above the other.</summary>
-    public static MapInfo Add(Player player)
+    public static MapInfo Add(Player player, int side = Side)
     {
         var number = player.Store.MapsOf(player.Id).Count + 1;
         Refusal.Unless(number <= MostMaps, "the role has as many maps as it may");
@@ -25,7 +23,7 @@ public static class MapWorkshop
         {
             id_makeMap = player.Id,
             mapName = Invariant($"我的地图{number}"),
-            mapSize = new(Side, Side),
+            mapSize = new(side, side),
             sortNum = number,
         };
         player.Store.AddMap(player.Id, map);
@@ -90,7 +88,8 @@ public static class MapWorkshop
     {
         var pieces = JsonModule.Instance.listMapClipInfoJson;
         var obstacles = pieces.Select(piece => piece.id).Where(id => id > (int)MapClipType.Obs).ToHashSet();
-        return layer is { layerPosY: >= 0 and <= HighestLayer, layerHeight: >= 1 and <= ThickestLayer }
+        return layer.layerPosY is >= 0 and <= MakeMapController.HighestLayer
+            && layer.layerHeight is >= 1 and <= MakeMapController.ThickestLayer
             && Covers(layer.listMapInfo, Between(MapClipType.Land_Grass, MapClipType.Land_Snow))
             && Covers(layer.listDecalInfo, Between(MapClipType.Decal_Grass, MapClipType.Decal_Snow))
             && Covers(layer.listObsInfo, obstacles.Contains)

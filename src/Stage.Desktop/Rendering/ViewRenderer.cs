@@ -47,6 +47,7 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
         gl.Enable(EnableCap.Blend);
         if (!camera.Orthographic)
             DrawShadows(view);
+        DrawCustom(view, translucent: true);
         DrawTranslucent(view);
         labels.Draw(view);
         gl.Disable(EnableCap.Blend);
@@ -112,9 +113,17 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
         programs[plain].SetOffset(Vector3.Zero);
         movingMeshes.Solid.Draw();
 
-        stream.Fill(moving.Custom.Solid);
-        foreach (var (material, indices) in moving.CustomRuns)
+        DrawCustom(view, translucent: false);
+    }
+
+    void DrawCustom(in View view, bool translucent)
+    {
+        stream.Fill(translucent ? moving.Custom.Translucent : moving.Custom.Solid);
+        foreach (var (material, solidRun, translucentRun) in moving.CustomRuns)
         {
+            var indices = translucent ? translucentRun : solidRun;
+            if (indices.Start.Equals(indices.End))
+                continue;
             programs[material.Shader].Use(view);
             programs[material.Shader].Set(material);
             stream.Draw(indices);

@@ -47,6 +47,17 @@ abstract class Benchmark
         return median;
     }
 
+    /// <summary>The milliseconds of the one frame that follows a cause, when all before it has been drawn.</summary>
+    protected double TimeFrame(StageDriver driver, Action cause)
+    {
+        window.DrawsEveryFrame = true;
+        driver.Frame(2);
+        cause();
+        var time = Time(() => driver.Frame());
+        window.DrawsEveryFrame = false;
+        return time;
+    }
+
     /// <summary>The managed bytes that stepping and drawing allocate in a frame, without the driver's own.</summary>
     protected double BytesPerFrame(StageDriver driver, int frames)
     {

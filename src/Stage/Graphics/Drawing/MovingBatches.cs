@@ -18,8 +18,8 @@ public sealed class MovingBatches
     /// <summary>The meshes that have a material of their own, lit but still to be drawn through its shader.</summary>
     public MeshBatches Custom { get; } = new();
 
-    /// <summary>Which run of the solid indices of <see cref="Custom"/> belongs to which material.</summary>
-    public List<(Material Material, Range Indices)> CustomRuns { get; } = [];
+    /// <summary>Which runs of the indices of <see cref="Custom"/> belong to which material.</summary>
+    public List<(Material Material, Range Solid, Range Translucent)> CustomRuns { get; } = [];
 
     public void Gather(in View view)
     {
@@ -69,9 +69,10 @@ public sealed class MovingBatches
 
         if (mesh.Material is { } material)
         {
-            var first = Custom.Solid.Indices.Length;
+            var (solid, translucent) = (Custom.Solid.Indices.Length, Custom.Translucent.Indices.Length);
             Custom.AddSeen(mesh.Geometry, matrix, light, view.Viewpoint, smallest: 0);
-            CustomRuns.Add((material, first..Custom.Solid.Indices.Length));
+            CustomRuns.Add(
+                (material, solid..Custom.Solid.Indices.Length, translucent..Custom.Translucent.Indices.Length));
             return;
         }
 

@@ -11,6 +11,9 @@ public sealed class Joystick : Control
     public Node? Knob { get; set; }
     public JoystickKeys Keys { get; set; }
 
+    /// <summary>If set, the push is reported as a frame's share of this much a second.</summary>
+    public float? Rate { get; set; }
+
     public Action? OnStart { get; set; }
 
     /// <summary>Every frame while it is held: the push, at most 1 long, y up.</summary>
@@ -46,7 +49,7 @@ public sealed class Joystick : Control
         Hold(IsPressed || push != Vector2.Zero);
         Knob?.Rect.Position = push * Reach;
         if (held)
-            OnMove?.Invoke(push);
+            OnMove?.Invoke(push * (Rate * Clock.Delta ?? 1));
     }
 
     Vector2 KeyPush()

@@ -28,6 +28,7 @@ public sealed partial class GameModule
                 break;
             case GameState.MakeMap:
                 GameController.Instance.Hide();
+                MakeMapController.Instance.Init();
                 break;
         }
 

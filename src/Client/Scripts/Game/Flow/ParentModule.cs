@@ -26,6 +26,7 @@ public sealed class ParentModule : Component
         nodeCtrl.Add<GameController>();
         nodeCtrl.Add<FightController>();
         nodeCtrl.Add<FightAllActionController>();
+        nodeCtrl.Add<MakeMapController>();
         nodeCtrl.Add<GameMapController>();
         nodeCtrl.Add<BigMapController>();
         GameController.Instance.mainCamera.Add<MainCameraController>();

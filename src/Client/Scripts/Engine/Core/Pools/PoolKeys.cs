@@ -12,7 +12,7 @@ public static class PoolKeys
             "EffectObj", "Map_Fight",
         ]),
         ("map/land", ["Water"]),
-        ("map/makemap", ["MakeMapClip", "MakeMapDi", "MakeMapPlane", "MapLayerCtrl"]),
+        ("map/makemap", ["MakeMapClip", "MakeMapDi", "MakeMapPlane", "MakeMapStand", "MapLayerCtrl"]),
     ];
 
     static readonly (string Folder, string[] Keys)[] Others =

@@ -3,6 +3,8 @@ namespace Client;
 /// <summary>Caches the terrain layers, and files the slopes, wild groups, NPCs and gates that follow them.</summary>
 public sealed class ClientMapLayerModule : ClientFeatureModule<ClientMapLayerModule>
 {
+    public const string SaveFailed = "保存图层失败";
+
     /// <summary>The latest record of every layer received in this run: the very objects that the maps hold.</summary>
     public List<MapLayerInfo> listPoolMapLayerInfo { get; } = [];
 
@@ -51,7 +53,8 @@ public sealed class ClientMapLayerModule : ClientFeatureModule<ClientMapLayerMod
     void OnSaveMapLayerInfo_S2C(SaveMapLayerInfo_S2C reply)
     {
         if (!reply.Succeeded())
-            Notice("保存图层失败");
+            Notice(SaveFailed);
+        MakeMapController.Instance.OnSaveAnswered(reply.Succeeded());
     }
 
     void OnGetSlopeInfo_S2C(GetSlopeInfo_S2C push)

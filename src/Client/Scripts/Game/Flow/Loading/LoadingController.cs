@@ -42,6 +42,9 @@ public sealed partial class LoadingController : Component
     public void StartLoadingMakeMap(int id_map)
     {
         this.id_map = id_map;
+
+        // The last upload may be seconds old, and the world is entered again where the role's record says.
+        GameController.Instance.InvokeSycnRolePos();
         StartLoading(LoadingType.MakeMap);
     }
 
@@ -74,8 +77,11 @@ public sealed partial class LoadingController : Component
     {
         if (id != id_map || !IsWaitingForMap)
             return;
-        if (curLoadingType == LoadingType.Game && ClientMapModule.Instance.GetMapInfoById(id) is { } map)
+        var map = ClientMapModule.Instance.GetMapInfoById(id) ?? new();
+        if (curLoadingType == LoadingType.Game)
             GameMapController.Instance.mapInfo = map;
+        else
+            MakeMapController.Instance.mapInfo = map;
         countSuccessLoad++;
     }
 

@@ -14,7 +14,8 @@ public sealed partial class RoleController : MapActor, IObjController
     Vector3 placedAt;
     Tween? turn;
 
-    public static RoleController Instance => Scene.First<RoleController>();
+    /// <summary>The one in the world: after the map editor, the pool may hand out another than the first.</summary>
+    public static RoleController Instance => GameController.Instance.roleCtrl ?? Scene.First<RoleController>();
 
     /// <summary>The joystick is held.</summary>
     public bool isMove { get; private set; }

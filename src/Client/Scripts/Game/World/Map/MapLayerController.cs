@@ -8,12 +8,15 @@ public sealed partial class MapLayerController : PooledObject
     /// <summary>An inner tile is only a surface, whose origin lies this share of the thickness below it.</summary>
     const float InnerTileDepth = 0.01f;
 
-    readonly List<Node> models = [];
+    readonly List<(Placement Where, Node Model)> models = [];
+
+    /// <summary>During a rebuild, the models of the build before that have not been asked for again.</summary>
+    readonly Dictionary<Placement, Node> standing = [];
 
     /// <summary>The layer shown. It is shared with its owner, who asks for a rebuild after changing it.</summary>
     public MapLayerInfo layerInfo { get; private set; } = new();
 
-    public IReadOnlyList<Node> listClipObj => models;
+    public IReadOnlyList<Node> listClipObj => models.ConvertAll(placed => placed.Model);
 
     /// <summary>Binds a layer and goes to its height. Nothing is placed yet.</summary>
     public void Init(MapLayerInfo layerInfo)
@@ -23,10 +26,19 @@ public sealed partial class MapLayerController : PooledObject
         ClearListCtrlObj();
     }
 
-    /// <summary>Places every model anew. A faulty layer is shown as far as it got.</summary>
+    /// <summary>
+    /// Shows the layer as it is now. A model that already stands right is left alone, so that a small edit of a large
+    /// layer costs little. A faulty layer is shown as far as it got.
+    /// </summary>
     public void UpdateByChangeInfo()
     {
-        ClearListCtrlObj();
+        foreach (var (where, model) in models)
+        {
+            if (!standing.TryAdd(where, model))
+                PoolModule.Instance.putPoolObj(model);
+        }
+        models.Clear();
+
         try
         {
             UpdateLand();
@@ -39,12 +51,16 @@ public sealed partial class MapLayerController : PooledObject
             Log.Error("Error, 更新场景信息出错");
             Log.Error(failure.Message);
         }
+
+        foreach (var model in standing.Values)
+            PoolModule.Instance.putPoolObj(model);
+        standing.Clear();
     }
 
     public void ClearListCtrlObj()
     {
         for (var index = models.Count - 1; index >= 0; index--)
-            PoolModule.Instance.putPoolObj(models[index]);
+            PoolModule.Instance.putPoolObj(models[index].Model);
         models.Clear();
     }
 
@@ -114,9 +130,20 @@ public sealed partial class MapLayerController : PooledObject
 
     void Place(string? key, Vector3 position, float yaw, Vector3 scale)
     {
-        if (string.IsNullOrEmpty(key) || PoolModule.Instance.GetPoolObj(key, PoolType.GameObj, Node) is not { } model)
+        if (string.IsNullOrEmpty(key))
             return;
-        (model.LocalPosition, model.LocalEuler, model.LocalScale) = (position, new(0, yaw, 0), scale);
-        models.Add(model);
+        var where = new Placement(key, position, yaw, scale);
+        if ((standing.Remove(where, out var kept) ? kept : Take(where)) is { } model)
+            models.Add((where, model));
     }
+
+    Node? Take(Placement where)
+    {
+        if (PoolModule.Instance.GetPoolObj(where.Key, PoolType.GameObj, Node) is not { } model)
+            return null;
+        (model.LocalPosition, model.LocalEuler, model.LocalScale) = (where.Position, new(0, where.Yaw, 0), where.Scale);
+        return model;
+    }
+
+    readonly record struct Placement(string Key, Vector3 Position, float Yaw, Vector3 Scale);
 }

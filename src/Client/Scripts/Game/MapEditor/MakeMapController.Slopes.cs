@@ -1,0 +1,115 @@
+namespace Client;
+
+// The chosen slope. A new one joins its layer only when it is committed; one from the list is the layer's own.
+public sealed partial class MakeMapController
+{
+    (Vector3 Pos, int Way) whenChosen;
+
+    public SlopeInfo? curChooseSlopeInfo { get; private set; }
+
+    /// <summary>The marker on the chosen slope's top cell, if it has a place.</summary>
+    public PooledList<MakeMapClipController> listClipCtrl2 { get; private set; } = null!;
+
+    List<SlopeInfo> Slopes => curMakeLayerInfo.listSlopeInfo;
+
+    public Vector3 AddCtrl2(Vector3 worldPos) => Mark(listClipCtrl2, worldPos);
+
+    public void ClearListClipCtrl2() => listClipCtrl2.Clear();
+
+    /// <summary>Makes a slope the chosen one, with its top at a point. Without one it can't be dragged or committed.</summary>
+    public void ChooseSlope(SlopeInfo slopeInfo, Vector3? top)
+    {
+        curChooseSlopeInfo = slopeInfo;
+        if (top is { } point)
+            Put(slopeInfo, AddCtrl2(point));
+        whenChosen = (slopeInfo.pos, slopeInfo.way);
+    }
+
+    public void MoveCtrl2(Vector3 worldPos)
+    {
+        var cell = MapPicker.CellAt(worldPos);
+        if (curChooseSlopeInfo is { } slope && listClipCtrl2 is [var marker, ..] && cell != new Cell(marker.i, marker.j))
+            Put(slope, cell.AtHeight(marker.Node.Position.Y));
+    }
+
+    /// <summary>A quarter turn. Nothing is repaired, since the next direction that fits may be several turns away.</summary>
+    public void TurnSlope(SlopeInfo slopeInfo)
+    {
+        slopeInfo.way = (slopeInfo.way + 1) % 4;
+        Put(slopeInfo, slopeInfo.pos);
+        if (Slopes.Contains(slopeInfo))
+            ShowUnrepairedEdit();
+    }
+
+    /// <summary>Commits the chosen slope. If it cannot be built where it is, nothing changes.</summary>
+    public bool ChangeMapInfoBySlopeInfo()
+    {
+        if (curChooseSlopeInfo is not { } slope || listClipCtrl2.Count == 0 || !slope.CheckSlopeInfo(mapInfo))
+            return false;
+        if (!Slopes.Contains(slope))
+            Slopes.Add(slope);
+        EditorScreen?.FinishSlope(slope);
+        EndSlopeChoice();
+        FinishEdit();
+        return true;
+    }
+
+    /// <summary>
+    /// The player moves on, and the chosen slope is committed. If that fails, a new one is dropped, and one of the
+    /// layer's goes back to where it was.
+    /// </summary>
+    public void FinishCurDoing()
+    {
+        if (curChooseSlopeInfo is not { } slope || ChangeMapInfoBySlopeInfo())
+            return;
+        EndSlopeChoice();
+        if (!Slopes.Contains(slope))
+        {
+            EditorScreen?.DeleteSlope(slope);
+            return;
+        }
+
+        slope.way = whenChosen.Way;
+        Put(slope, whenChosen.Pos with { Y = curMakeLayerInfo.layerPosY });
+        EditorScreen?.FinishSlope(slope);
+        ShowUnrepairedEdit();
+    }
+
+    public void DeleteSlopeInfo(SlopeInfo slopeInfo)
+    {
+        if (slopeInfo == curChooseSlopeInfo)
+            EndSlopeChoice();
+        if (Slopes.FindLastIndex(slope => slope.id == slopeInfo.id) is >= 0 and var index)
+            Slopes.RemoveAt(index);
+        FinishEdit();
+        EditorScreen?.DeleteSlope(slopeInfo);
+    }
+
+    void EndSlopeChoice()
+    {
+        curChooseSlopeInfo = null;
+        ClearListClipCtrl2();
+    }
+
+    void FitSlopesToLayer()
+    {
+        foreach (var slope in Slopes.Append(curChooseSlopeInfo).OfType<SlopeInfo>())
+            Put(slope, slope.pos with { Y = curMakeLayerInfo.layerPosY });
+    }
+
+    /// <summary>Derives a slope for its top cell, and has its row and its marker follow.</summary>
+    void Put(SlopeInfo slope, Vector3 top)
+    {
+        slope.pos = top;
+        slope.UpdateInfo(curMakeLayerInfo);
+        EditorScreen?.UpdateSlope(slope);
+        if (slope == curChooseSlopeInfo && listClipCtrl2 is [var marker, ..])
+            marker.Follow(slope);
+    }
+
+    void ShowUnrepairedEdit()
+    {
+        AddListChangeLayerInfo(curMakeLayerInfo);
+        CurrentView?.UpdateByChangeInfo();
+    }
+}

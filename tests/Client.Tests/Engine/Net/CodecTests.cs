@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Security.Cryptography;
+using System.Text;
 using CsCheck;
 
 namespace Client.Tests;
@@ -53,6 +55,27 @@ public sealed class CodecTests : IDisposable
         var bytes = NetUtilcs.Serialize(new Login_C2S { account = text });
         Assert.Equal(Hex(header), bytes[..Hex(header).Length]);
         Assert.Equal(text, NetUtilcs.Deserialize<Login_C2S>(bytes).account);
+    }
+
+    // The local server shares these classes, so no other test notices a moved field or a changed id. Other servers do.
+    [Fact]
+    public void TheMessageSetIsTheOneThatServersSpeak()
+    {
+        var messages = Enum.GetValues<ProtoDefine>()
+            .Select(id => Describe((int)id, CreateProtoBuf.GetProtoData((ushort)id, [])!.GetType()));
+        var nested = Enum.GetValues<NetUtilcs.NetTag>()
+            .Select(tag => (Tag: (int)tag, Type: NetUtilcs.CreateObjByTag(tag).GetType()))
+            .Where(record => record.Type.IsPublic)
+            .Select(record => Describe(record.Tag, record.Type));
+
+        Assert.Equal(
+            "C22DB6BE9DC99FC3500F51B4A490F30C67EB7FC96A208097CEA476AE674C7284",
+            Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', messages.Concat(nested))))));
+
+        static string Describe(int number, Type record) => $"{number} {record.Name}:" + string.Join(
+            ',', RecordLayout.Of(record).Fields.Select(field => $"{field.Name} {Kind(field.PropertyType)}"));
+
+        static string Kind(Type type) => type.IsGenericType ? $"{type.GenericTypeArguments[0].Name}[]" : type.Name;
     }
 
     [Fact]

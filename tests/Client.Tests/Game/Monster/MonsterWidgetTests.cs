@@ -84,7 +84,7 @@ public sealed class MonsterWidgetTests : IDisposable
         screen.Press("Item_ChooseMonster");
 
         Assert.Equal(2, chosen);
-        Assert.Equal(opens, Scene.Find("Root/NodeSound").Get<AudioSource>().Clip != null);
+        Assert.Equal(opens, screen.IsShown("UI_MonsterTips"));
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Client;
 
 /// <summary>
@@ -34,8 +32,7 @@ public sealed class PlayerPrefsModule
     public void SetFlag(string key, bool on) => SetValue(key, on ? bool.TrueString : bool.FalseString);
 
     /// <summary>0 if the key is absent or holds no number.</summary>
-    public int GetNumber(string key) =>
-        int.TryParse(GetValue(key), CultureInfo.InvariantCulture, out var number) ? number : 0;
+    public int GetNumber(string key) => Common.TryStringToInt(GetValue(key)) ?? 0;
 
     public void SetNumber(string key, int number) => SetValue(key, Common.IntToString(number));
 

@@ -1,6 +1,6 @@
 namespace Client;
 
-/// <summary>The badge of a list cell, which follows another path whenever the cell is refilled.</summary>
+/// <summary>The badge of a button or a list cell. A cell follows another path whenever it is refilled.</summary>
 public sealed class CellBadge(Node redPoint)
 {
     RedPointNode? bound;

@@ -68,13 +68,6 @@ public sealed partial class RedPointSystem
         node.NotifyPointNumChange();
     }
 
-    /// <summary>Shows the badge while the path's count is above 0. It is hidden if there is no such node.</summary>
-    public void BindBadge(string path, Node badge)
-    {
-        badge.Active = false;
-        SetRedPointNodeCallBack(path, node => badge.Active = node.pointNum > 0);
-    }
-
     public void RemoveRedPointNodeCallBack(string path) => GetRedPointNode(path)?.numChangeFunc = null;
 
     /// <summary>Sets every leaf at or below the node to 0.</summary>

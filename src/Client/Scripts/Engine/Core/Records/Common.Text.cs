@@ -8,8 +8,11 @@ public static partial class Common
 {
     static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
-    public static int StringToInt(string s) =>
-        int.TryParse(s, NumberStyles.Integer, Invariant, out var number) ? number : throw NotANumber(s);
+    /// <summary>Null, instead of a failure, for a text that is no whole number.</summary>
+    public static int? TryStringToInt(string s) =>
+        int.TryParse(s, NumberStyles.Integer, Invariant, out var number) ? number : null;
+
+    public static int StringToInt(string s) => TryStringToInt(s) ?? throw NotANumber(s);
 
     public static long StringToLong(string s) =>
         long.TryParse(s, NumberStyles.Integer, Invariant, out var number) ? number : throw NotANumber(s);

@@ -94,11 +94,7 @@ public sealed partial class JsonModule
     static TRow? FindOrLog<TRow, TKey>(
         IReadOnlyList<TRow> rows, Func<TRow, TKey> keyOf, TKey key, string table, string keyName = "id")
         where TRow : class
-        where TKey : IEquatable<TKey>
-    {
-        var row = Find(rows, keyOf, key);
-        if (row == null)
-            Log.Error(FormattableString.Invariant($"{table}表里没有该数据，{keyName} = {key}"));
-        return row;
-    }
+        where TKey : IEquatable<TKey> =>
+        Find(rows, keyOf, key)
+        ?? Common.Missing<TRow>(FormattableString.Invariant($"{table}表里没有该数据，{keyName} = {key}"));
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Client;
 
 /// <summary>A development check of the references between tables. Every finding is one error line.</summary>
@@ -78,7 +76,7 @@ public static class Tool_CheckJson
     {
         const string Prefix = "Error, CheckJson_Npc";
         Require(IsSpecies(npc.id_monster), $"{Prefix}, 精灵id有问题: {npc.id_monster}");
-        foreach (var page in Common.StringToListString(npc.listDialogId, '_').Select(Number))
+        foreach (var page in Common.StringToListString(npc.listDialogId, '_').Select(Common.TryStringToInt))
             Require(Tables.listDialogInfoJson.Any(row => row.id == page), $"{Prefix} 对话表Id不对: {npc.listDialogId}");
         CheckTeam(Prefix, npc.listMonsterInfo);
     }
@@ -98,7 +96,6 @@ public static class Tool_CheckJson
     /// Each entry's numbers up to its first bad one, so that a typing error is a finding and not a crash.
     /// </summary>
     static IEnumerable<List<int>> Entries(string list) => Common.StringToListString(list, '|')
-        .Select(entry => entry.Split('_').Select(Number).TakeWhile(number => number != null).OfType<int>().ToList());
-
-    static int? Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+        .Select(entry => entry.Split('_').Select(Common.TryStringToInt))
+        .Select(numbers => numbers.TakeWhile(number => number != null).OfType<int>().ToList());
 }

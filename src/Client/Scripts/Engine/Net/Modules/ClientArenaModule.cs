@@ -61,7 +61,7 @@ public sealed class ClientArenaModule : ClientFeatureModule<ClientArenaModule>
     {
         if (FailedWithError(reply, "客户端收到，更换队伍成员失败"))
             return;
-        Game.arenaInfo.ChangeListFMByStr(reply.strListMonster ?? "", Role.listMonsterInfo);
+        Game.arenaInfo.ChangeListFMByStr(reply.strListMonster, Role.listMonsterInfo);
         AnnounceTeam();
     }
 

@@ -24,16 +24,6 @@ public abstract class ClientFeatureModule<T> : TSingleton<T> where T : ClientFea
     protected static void BlockingNotice(string? text, Action? closed = null) =>
         PoolModule.Instance.ShowUIClickTips(text ?? "", closed);
 
-    /// <summary>Stores a record in place of the one with the same id, or else at the end.</summary>
-    protected static void Store<TRecord>(List<TRecord> list, TRecord record, Func<TRecord, int> idOf)
-    {
-        var index = list.FindIndex(held => idOf(held) == idOf(record));
-        if (index < 0)
-            list.Add(record);
-        else
-            list[index] = record;
-    }
-
     static bool Failed(ProtoReply reply, string line, Action<string> log)
     {
         if (!reply.Succeeded())

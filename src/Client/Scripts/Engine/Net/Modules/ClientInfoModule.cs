@@ -62,7 +62,7 @@ public sealed class ClientInfoModule : ClientFeatureModule<ClientInfoModule>
     {
         if (FailedWithError(reply, "SetRolePos_S2C 失败"))
             return;
-        Role.StrPosToPosInfo(reply.strPos ?? "");
+        Role.StrPosToPosInfo(reply.strPos);
         GameController.Instance.SycnRolePos();
         LoadingController.Instance.StartLoadingGameMap(Role.id_map);
     }

@@ -39,7 +39,7 @@ public sealed class ClientItemModule : ClientFeatureModule<ClientItemModule>
     {
         if (Failed(reply, "GetAllItem_S2C 失败"))
             return;
-        ItemModule.SetListItemInfo(Role.listItemInfo, reply.itemString ?? "");
+        ItemModule.SetListItemInfo(Role.listItemInfo, reply.itemString);
         RedPointSystem.Instance.UpdateArenaFMRedPoint();
         RedPointSystem.Instance.UpdateBagRedPoint();
         EventCenter.BroadCast(EventListenerType.UpdateAllItemInfo);

@@ -39,7 +39,7 @@ public sealed class ClientMapLayerModule : ClientFeatureModule<ClientMapLayerMod
         if (Failed(reply, "OnGetMapLayerInfo_S2C 失败"))
             return;
         var layer = Common.StringToRecord<MapLayerInfo>(reply.mapLayerData);
-        Store(listPoolMapLayerInfo, layer, held => held.id);
+        listPoolMapLayerInfo.Store(layer, held => held.id);
         if (ClientMapModule.Instance.GetMapInfoById(layer.id_map) is { } map)
         {
             map.AddMapLayerInfo(layer);
@@ -64,7 +64,7 @@ public sealed class ClientMapLayerModule : ClientFeatureModule<ClientMapLayerMod
         foreach (var (layer, slope) in ReadWithLayers<SlopeInfo>(push.listSlopeData, slope => slope.idMaplayer))
         {
             slope.UpdateInfo(layer);
-            Store(layer.listSlopeInfo, slope, held => held.id);
+            layer.listSlopeInfo.Store(slope, held => held.id);
         }
     }
 
@@ -73,7 +73,7 @@ public sealed class ClientMapLayerModule : ClientFeatureModule<ClientMapLayerMod
         if (Failed(push, "GetMonsterGroupInfo_S2C 失败"))
             return;
         foreach (var (layer, group) in ReadWithLayers<MonsterGroupInfo>(push.listMGData, group => group.id_maplayer))
-            Store(layer.listMGInfo, group, held => held.id);
+            layer.listMGInfo.Store(group, held => held.id);
     }
 
     void OnGetNpcInfo_S2C(GetNpcInfo_S2C push)
@@ -81,7 +81,7 @@ public sealed class ClientMapLayerModule : ClientFeatureModule<ClientMapLayerMod
         if (Failed(push, "GetNpcInfo_S2C 失败"))
             return;
         foreach (var (layer, npc) in ReadWithLayers<NpcInfo>(push.listNpcData, npc => npc.id_maplayer))
-            Store(layer.listNpcInfo, npc, held => held.id);
+            layer.listNpcInfo.Store(npc, held => held.id);
     }
 
     void OnGetTraInfo_S2C(GetTraInfo_S2C push)
@@ -89,7 +89,7 @@ public sealed class ClientMapLayerModule : ClientFeatureModule<ClientMapLayerMod
         if (Failed(push, "GetTraInfo_S2C 失败"))
             return;
         foreach (var (layer, gate) in ReadWithLayers<TransmitInfo>(push.listTraData, gate => gate.id_maplayer))
-            Store(layer.listTraInfo, gate, held => held.id);
+            layer.listTraInfo.Store(gate, held => held.id);
     }
 
     /// <summary>Reads each text and pairs it with its layer. A record that comes before its layer is dropped.</summary>

@@ -24,7 +24,7 @@ public sealed class ClientMapModule : ClientFeatureModule<ClientMapModule>
     void OnGetMapInfo_S2C(GetMapInfo_S2C reply)
     {
         if (!Failed(reply, "OnGetMapInfo_S2C 失败"))
-            Store(listPoolMapInfo, Common.StringToRecord<MapInfo>(reply.mapData), map => map.id);
+            listPoolMapInfo.Store(Common.StringToRecord<MapInfo>(reply.mapData), map => map.id);
     }
 
     void OnGetAllMapName_S2C(GetAllMapName_S2C push)

@@ -75,9 +75,9 @@ public sealed class ClientMonsterModule : ClientFeatureModule<ClientMonsterModul
 
     public void ReleaseMonster()
     {
-        if (Role.listFightMonsterInfo.Exists(IsToBeReleased))
+        if (Role.IsFMById(curReleateId))
             BlockingNotice("精灵在出战队伍内\n无法放生");
-        else if (Game.arenaInfo.listFMInfo.Exists(IsToBeReleased))
+        else if (Game.arenaInfo.IsFMById(curReleateId))
             BlockingNotice("精灵在竞技场队伍内\n无法放生");
         else
             ReleaseMonster_C2S(curReleateId);
@@ -103,8 +103,6 @@ public sealed class ClientMonsterModule : ClientFeatureModule<ClientMonsterModul
         EventCenter.BroadCast(EventListenerType.UpdateAllMonsterInfo);
     }
 
-    bool IsToBeReleased(FightMonsterInfo member) => member.monsterInfo?.id == curReleateId;
-
     void OnAddMonster_S2C(AddMonster_S2C reply)
     {
         if (!FailedWithError(reply, "异常"))
@@ -126,14 +124,14 @@ public sealed class ClientMonsterModule : ClientFeatureModule<ClientMonsterModul
     void OnGetRoleFM_S2C(GetRoleFM_S2C reply)
     {
         if (reply.Succeeded())
-            Role.SetListFM(reply.strListFM ?? "");
+            Role.SetListFM(reply.strListFM);
     }
 
     void OnChangeRoleFM_S2C(ChangeRoleFM_S2C reply)
     {
         if (!reply.Succeeded())
             return;
-        Role.SetListFM(reply.strListFM ?? "");
+        Role.SetListFM(reply.strListFM);
         EventCenter.BroadCast(EventListenerType.UpdateRoleFM);
     }
 

@@ -46,15 +46,17 @@ public sealed class ClientFightInfo : TextRecord
         var user = GetFUInfoByInfoId(id_info);
         if (user?.listFightingFMInfo.Count == 0)
             Log.Error("Error, 角色无战斗精灵？！ " + user.InfoToString());
-        myTeam = (user?.listFightingFMInfo.FirstOrDefault() ?? Missing<FightMonsterInfo>("Error, 没找到该id的队伍 "))?.team
-            ?? Team.Team_1;
+        var first = user?.listFightingFMInfo.FirstOrDefault();
+        if (first == null)
+            Log.Error("Error, 没找到该id的队伍 ");
+        myTeam = first?.team ?? Team.Team_1;
     }
 
     public void SetMyFUInfo() => myFUInfo = GetMyFUInfo();
 
     public FightUserInfo? GetMyFUInfo() =>
         listFightUserInfo.Find(user => user.listFightingFMInfo.FirstOrDefault()?.team == myTeam)
-        ?? Missing<FightUserInfo>($"Error, 没有找到用户信息，myTeam = {myTeam}");
+        ?? Common.Missing<FightUserInfo>($"Error, 没有找到用户信息，myTeam = {myTeam}");
 
     /// <summary>Merges a round of this battle. Its fighter records go by side, not by monster.</summary>
     public void SetByRoundInfo(RoundInfo_S2C data)
@@ -88,14 +90,17 @@ public sealed class ClientFightInfo : TextRecord
     }
 
     public FightMonsterInfo? GetCurMyFMInfo() =>
-        listCurFMInfo.Find(fighter => fighter.team == myTeam) ?? Missing<FightMonsterInfo>("Error,没有找到场上我方精灵");
+        listCurFMInfo.Find(fighter => fighter.team == myTeam)
+        ?? Common.Missing<FightMonsterInfo>("Error,没有找到场上我方精灵");
 
     public FightMonsterInfo? GetCurEnemyFMInfo() =>
-        listCurFMInfo.Find(fighter => fighter.team != myTeam) ?? Missing<FightMonsterInfo>("Error,没有找到场上对方精灵");
+        listCurFMInfo.Find(fighter => fighter.team != myTeam)
+        ?? Common.Missing<FightMonsterInfo>("Error,没有找到场上对方精灵");
 
     public FightMonsterInfo? GetCurFMInfoByIdInfo(int id_info) =>
         listCurFMInfo.Find(fighter => fighter.monsterInfo.id_info == id_info)
-        ?? Missing<FightMonsterInfo>(Invariant($"Error, 没有找到战斗精灵, id_fight = {id_fight}, id_info = {id_info}"));
+        ?? Common.Missing<FightMonsterInfo>(
+            Invariant($"Error, 没有找到战斗精灵, id_fight = {id_fight}, id_info = {id_info}"));
 
     public FightMonsterInfo? GetFMInfoById(int id_monsterSql) =>
         FindOwner(id_monsterSql, "战斗精灵")?.GetFMInfoById(id_monsterSql);
@@ -138,12 +143,6 @@ public sealed class ClientFightInfo : TextRecord
 
     FightUserInfo? FindOwner(int id_monsterSql, string sought) =>
         listFightUserInfo.Find(user => user.GetFMInfoById(id_monsterSql) != null)
-        ?? Missing<FightUserInfo>(
+        ?? Common.Missing<FightUserInfo>(
             Invariant($"Error, 没有找到{sought}, id_fight = {id_fight}, id_monsterSql = {id_monsterSql}"));
-
-    static T? Missing<T>(string message) where T : class
-    {
-        Log.Error(message);
-        return null;
-    }
 }

@@ -109,7 +109,7 @@ public sealed partial class LoadingController : Component
     Action LastStep(GameState endState) => Step(100, FinishSeconds, () =>
     {
         StopTicking();
-        finish = Tween.Value(0, 1, FinishSeconds).OnComplete(() =>
+        finish = CommonClient.TweenTo(0, 1, FinishSeconds, () =>
         {
             EventCenter.BroadCast(EventListenerType.Loading_Finish);
             GameModule.Instance.SwitchGameState(endState);

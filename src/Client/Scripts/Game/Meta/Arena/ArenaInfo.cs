@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Client;
 
 /// <summary>A role's standing in the arena, and its arena team.</summary>
@@ -46,9 +44,7 @@ public sealed class ArenaInfo : TextRecord
         listFMInfo.Clear();
         foreach (var entry in Common.StringToListString(listMonster, '|'))
         {
-            if (entry.Split('_') is not [var first, var second, ..]
-                || !int.TryParse(first, CultureInfo.InvariantCulture, out var monsterId)
-                || !int.TryParse(second, CultureInfo.InvariantCulture, out var slot))
+            if (Array.ConvertAll(entry.Split('_'), Common.TryStringToInt) is not [int monsterId, int slot, ..])
             {
                 Log.Error("Error,ArenaInfo 上场队伍值有问题 listMonster = " + listMonster);
                 continue;

@@ -14,8 +14,8 @@ public sealed partial class UI_Game : PooledObject
     Item_TopMoney scTopMoney => Find<Item_TopMoney>("NodeTop/Item_TopMoney");
     RawImage rawImageMap => Find<RawImage>("MiniMap/Image/RawImage");
     Label textMap => Find<Label>("MiniMap/Image/TextMap");
-    Node redPointMonster => Find("NodeBottomButton/ButtonMonster/RedPoint");
-    Node redPointBag => Find("NodeBottomButton/ButtonBag/RedPoint");
+    CellBadge redPointMonster => field ??= new(Find("NodeBottomButton/ButtonMonster/RedPoint"));
+    CellBadge redPointBag => field ??= new(Find("NodeBottomButton/ButtonBag/RedPoint"));
     Node buttonMakeMap => Find("NodeBottomButton/ButtonMakeMap");
 
     public void Init()
@@ -62,8 +62,8 @@ public sealed partial class UI_Game : PooledObject
     protected override void Enabled()
     {
         scMissionPageMenu.SetRedPointCallBack([RedPointConst.main_mission, ""]);
-        RedPointSystem.Instance.BindBadge(RedPointConst.main_monster, redPointMonster);
-        RedPointSystem.Instance.BindBadge(RedPointConst.main_bag, redPointBag);
+        redPointMonster.Follow(RedPointConst.main_monster);
+        redPointBag.Follow(RedPointConst.main_bag);
         buttonMakeMap.Active = Common.isTest;
     }
 }

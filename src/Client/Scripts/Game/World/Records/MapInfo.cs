@@ -20,14 +20,8 @@ public sealed partial class MapInfo : TextRecord
     /// <summary>Adds a layer of this map, in the place of a held one with the same id. Others are ignored.</summary>
     public void AddMapLayerInfo(MapLayerInfo layer)
     {
-        if (layer.id_map != id)
-            return;
-
-        var index = listMapLayerInfo.FindIndex(held => held.id == layer.id);
-        if (index < 0)
-            listMapLayerInfo.Add(layer);
-        else
-            listMapLayerInfo[index] = layer;
+        if (layer.id_map == id)
+            listMapLayerInfo.Store(layer, held => held.id);
     }
 
     public MapLayerInfo? GetMapLayerInfoById(int id) => listMapLayerInfo.Find(layer => layer.id == id);

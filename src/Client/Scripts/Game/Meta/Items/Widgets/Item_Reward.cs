@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Client;
 
 /// <summary>One reward with its name: an item ("20111_2") or a monster that the player has received ("-3_17").</summary>
@@ -47,10 +45,8 @@ public sealed class Item_Reward : PooledObject
 
     protected override void Created() => (scItem, scMonster) = (new(nodeItem), new(nodeItem));
 
-    static int? Read(string piece) => int.TryParse(piece, CultureInfo.InvariantCulture, out var number) ? number : null;
-
     /// <summary>Gives the name of what it has shown, or null.</summary>
-    string? Show(string entry) => entry.Split('_').Select(Read).ToList() switch
+    string? Show(string entry) => entry.Split('_').Select(Common.TryStringToInt).ToList() switch
     {
         [(int)ItemId.monster, { } id, ..] => ShowMonster(id),
         [not null, not null, ..] => ShowItem(entry),

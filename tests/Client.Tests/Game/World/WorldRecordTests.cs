@@ -77,6 +77,21 @@ public sealed class WorldRecordTests : IDisposable
         log.Expect("Error, MapLayerInfo读数据有误, value = " + text);
     }
 
+    [Theory]
+    [InlineData(1024, 1024, 1024)]
+    [InlineData(1024, 60_000, 0)]
+    [InlineData(2, 2000, 2000)]
+    public void SlopesThatNoGridCouldHoldStopTheLayer(int thickness, int count, int kept)
+    {
+        log.Allow("Error, MapLayerInfo读数据有误, value = ");
+        var slopes = new string('_', count - 1);
+
+        var layer = Common.StringToRecord<MapLayerInfo>(
+            $"layerHeight={thickness};strMapLayerInfo=strListSlope@{slopes}");
+
+        Assert.Equal(kept, layer.listSlopeInfo.Count);
+    }
+
     [Fact]
     public void ADamagedSlopeOrAnEmptyInnerPieceDoesNot()
     {

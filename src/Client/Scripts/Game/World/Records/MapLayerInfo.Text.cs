@@ -15,8 +15,12 @@ public sealed partial class MapLayerInfo
     /// <summary>Replaces the slopes, deriving each from the thickness that the layer has now.</summary>
     public void SetListSlope(string text)
     {
+        // Each slope lists a cell for every unit of thickness, and together they cannot cover more than a grid.
+        var pieces = Common.StringToListString(text, '_');
+        Common.CheckGridSize((long)pieces.Count * layerHeight / Common.MaxGridSize);
+
         listSlopeInfo.Clear();
-        listSlopeInfo.AddRange(Common.StringToListRecord<SlopeInfo>(text, '_'));
+        listSlopeInfo.AddRange(pieces.Select(Common.StringToRecord<SlopeInfo>));
         listSlopeInfo.ForEach(slope => slope.UpdateInfo(this));
     }
 

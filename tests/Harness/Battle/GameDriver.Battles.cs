@@ -50,8 +50,11 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Presses a skill button: that of the slot, or of the attack that hurts most.</summary>
-    public void UseSkill(int? slot = null) => Press(FindAll($"{BattleMenu}//Item_FightSkill").ElementAt(
-        slot ?? Math.Max(OwnFighter.listSkillInfo.IndexOf(OwnFighter.GetAttSkillInfo(Fight.fightInfo.GetCurEnemyFMInfo()!)), 0)));
+    public void UseSkill(int? slot = null)
+    {
+        slot ??= OwnFighter.listSkillInfo.IndexOf(OwnFighter.GetAttSkillInfo(Fight.fightInfo.GetCurEnemyFMInfo()!));
+        Press(FindAll($"{BattleMenu}//Item_FightSkill").ElementAt(Math.Max(slot.Value, 0)));
+    }
 
     /// <summary>Sends in the first member that can fight, by choice or after a faint.</summary>
     public void SwitchMonster()
@@ -95,7 +98,7 @@ public sealed partial class GameDriver
         var owned = Role.listMonsterInfo.Count;
         FightToTheEnd(() =>
         {
-            if (ItemModule.GetListItemInfoByItemType(Role.listItemInfo, ItemType.sealcard).Exists(cards => cards.num > 0))
+            if (Role.listItemInfo.Exists(stack => stack is { Type: ItemType.sealcard, num: > 0 }))
                 ThrowSealCard();
             else
                 UseSkill();

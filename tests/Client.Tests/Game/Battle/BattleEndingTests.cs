@@ -33,7 +33,7 @@ public class BattleEndingTests
         game.SwitchMonster();
         Assert.Equal(["我方派出纸鸢雀"], game.WatchRound());
         game.Wait(3);
-        Assert.All(game.Fight.listFMCtrl, ctrl => Assert.Equal((true, Vector3.One), (ctrl.Node.Active, ctrl.Node.LocalScale)));
+        Assert.All(game.Fight.listFMCtrl, ctrl => Assert.True(ctrl.Node.Active && ctrl.Node.LocalScale == Vector3.One));
 
         Assert.False(game.FightWatchingHealth());
         Assert.True(game.IsShown("UI_Finish/Panel/NodeLose/TextBack"));

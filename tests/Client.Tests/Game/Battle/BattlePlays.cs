@@ -1,6 +1,6 @@
 namespace Client.Tests;
 
-/// <summary>What the battle tests share: a world whose monsters keep still, and ways to read the battle screen.</summary>
+/// <summary>What the battle tests share: a world whose monsters keep still, and ways to read the screen.</summary>
 static class BattlePlays
 {
     public const int SealCard = 20103;

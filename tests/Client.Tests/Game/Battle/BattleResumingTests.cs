@@ -71,6 +71,12 @@ public class BattleResumingTests
         GameController.Instance.FightMonster(id_monster: 1, level: 99, WildMonsterType.Nomal);
         game.Wait(5);
         game.AssertBackInWorld();
+
+        game.Log.Allow("选择对话按钮 失败");
+        ClientButtonModule.Instance.ChooseButtonByNpc_C2S(999, 0, (int)ButtonType.Block_Npc);
+        LoadingController.Instance.StartLoadingFight();
+        game.Wait(5);
+        game.AssertBackInWorld();
     }
 
     [Theory]

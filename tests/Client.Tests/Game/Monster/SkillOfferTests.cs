@@ -15,7 +15,8 @@ public class SkillOfferTests
         game.WaitFor("UI_ChangeSkill", timeout: 90);
         Assert.True(game.IsShown("UI_Finish"));
 
-        var (offered, cell) = (game.TextOf(Offered), game.FindAll("UI_ChangeSkill/ScrollView//Item_Skill").ElementAt(1));
+        var offered = game.TextOf(Offered);
+        var cell = game.FindAll("UI_ChangeSkill/ScrollView//Item_Skill").ElementAt(1);
         game.Press(cell);
         Assert.Matches($"^是否确定将\n<color=#[0-9A-F]{{6}}>.+</color>替换成<color=#[0-9A-F]{{6}}>{offered}</color>$",
             game.TextOf("UI_Confirm//TextContent"));

@@ -6,7 +6,9 @@ sealed class SkillsChapter : Chapter
     protected override void Play()
     {
         using var game = GameDriver.InWorld(
-            save => save.StarterAt(13).Starter.exp = GameMath.GetMonsterNextLevelExp(13) - 1, Host, new() { isTest = true });
+            save => save.StarterAt(13).Starter.exp = GameMath.GetMonsterNextLevelExp(13) - 1,
+            Host,
+            new() { isTest = true });
 
         game.StartWildBattle(species: 4, level: 2);
         game.FightToTheEnd();

@@ -11,8 +11,8 @@ public sealed partial class FightController
     public bool isAutoChoose { get; private set; }
 
     /// <summary>
-    /// The choice for a round. One that comes too late, from a window left open while the countdown ran out, is dropped:
-    /// the server would take it for the next round, in the middle of this one's playback.
+    /// The choice for a round. One that comes too late, from a window left open while the countdown ran out, is
+    /// dropped: the server would take it for the next round, in the middle of this one's playback.
     /// </summary>
     public void ClickChoose(int id_choose, string choose_info)
     {
@@ -35,7 +35,7 @@ public sealed partial class FightController
         AutoChoose();
     }
 
-    /// <summary>Chooses the strongest attack, or the first replacement, if the automatic choice is on and one is due.</summary>
+    /// <summary>Chooses the strongest attack, or the first replacement, if this is on and a choice is due.</summary>
     public void AutoChoose()
     {
         if (!isAutoChoose || curFightState is not (FightState.Choose or FightState.ChooseSwitchMonster))
@@ -75,7 +75,8 @@ public sealed partial class FightController
         }
     }
 
-    void AnswerFaint(Action<FightMonsterInfo> choose) => Answer(choose, ClientFightNpcModule.Instance.ChooseFMFinish_C2S);
+    void AnswerFaint(Action<FightMonsterInfo> choose) =>
+        Answer(choose, ClientFightNpcModule.Instance.ChooseFMFinish_C2S);
 
     /// <summary>Sends a choice and forgets it: from now on the server's records carry it.</summary>
     void Answer(Action<FightMonsterInfo> choose, Action<ClientFightInfo, int, string> send)

@@ -7,7 +7,7 @@ public sealed partial class FightController
 
     (double RealTime, double FrameTime)? focusTime;
 
-    /// <summary>A battle text has come outside the world and the battle, and waits in <see cref="tempFightData"/>.</summary>
+    /// <summary>A battle text came during a loading, and waits in <see cref="tempFightData"/>.</summary>
     public bool isWaitToSycnFight { get; private set; }
 
     public string tempFightData { get; private set; } = "";

@@ -15,7 +15,7 @@ public sealed partial class FightController
     /// <summary>The client has yet to show a round whose outcome the server may already have pushed.</summary>
     public bool IsRoundPending => IsInBattle && curFightState is FightState.ChooseFinish or FightState.Fighting;
 
-    /// <summary>While the server is still fighting there is nothing to play: the client waits for its next round.</summary>
+    /// <summary>While the server is still fighting there is nothing to play until its next round.</summary>
     FightState StateNamedByServer =>
         fightInfo.serverFightState == FightState.Fighting ? FightState.ChooseFinish : fightInfo.serverFightState;
 

@@ -69,7 +69,8 @@ public sealed partial class FightController : Component
     public List<FightMonsterController> GetListEnemy(Team team) => listFMCtrl.FindAll(ctrl => ctrl.info.team != team);
 
     /// <summary>Lets a text float up from a point of the canvas.</summary>
-    public void ShowHit(string text, Vector3 pos) => PoolModule.Instance.ShowUI<TipsHit>()?.Init(text, pos, isCrits: false);
+    public void ShowHit(string text, Vector3 pos) =>
+        PoolModule.Instance.ShowUI<TipsHit>()?.Init(text, pos, isCrits: false);
 
     protected override void Created()
     {
@@ -83,7 +84,7 @@ public sealed partial class FightController : Component
         this.Listen(EventListenerType.FightMonsterObjHide, DropHiddenFighters);
     }
 
-    /// <summary>Sends the fighters back to the pool, after stopping everything that would still reach for them.</summary>
+    /// <summary>Sends the fighters back to the pool, after stopping all that would still reach for them.</summary>
     void ClearField()
     {
         tween?.Stop();

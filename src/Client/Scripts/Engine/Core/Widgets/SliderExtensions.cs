@@ -10,6 +10,7 @@ public static class SliderExtensions
     public static void ShowHealth(this Slider bar, float hp, float maxHp)
     {
         bar.ShowValue(hp, maxHp);
-        bar.Fill?.Get<Image>().Color = Theme.Color(bar.Fraction switch { > 0.5f => "leaf", > 0.2f => "amber", _ => "coral" });
+        var tone = bar.Fraction switch { > 0.5f => "leaf", > 0.2f => "amber", _ => "coral" };
+        bar.Fill?.Get<Image>().Color = Theme.Color(tone);
     }
 }

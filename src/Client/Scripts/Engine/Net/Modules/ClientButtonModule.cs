@@ -14,5 +14,10 @@ public sealed class ClientButtonModule : ClientFeatureModule<ClientButtonModule>
             buttonType = buttonType,
         });
 
-    void OnChooseButtonByNpc_S2C(ChooseButtonByNpc_S2C reply) => FailedWithError(reply, "客户端收到，选择对话按钮 失败");
+    void OnChooseButtonByNpc_S2C(ChooseButtonByNpc_S2C reply)
+    {
+        // A character's battle is asked for with one of these buttons.
+        if (FailedWithError(reply, "客户端收到，选择对话按钮 失败"))
+            LoadingController.Instance.OnFightRefused();
+    }
 }

@@ -50,7 +50,7 @@ public sealed class ClientFightNpcModule : ClientFeatureModule<ClientFightNpcMod
     void OnBeginFightNpc_S2C(BeginFightNpc_S2C reply)
     {
         if (Failed(reply, "BeginFightNpc_S2C 失败"))
-            LoadingController.Instance.AbandonFight();
+            LoadingController.Instance.OnFightRefused();
         else
             EventCenter.BroadCast(EventListenerType.ToFightNpc, reply);
     }
@@ -64,7 +64,7 @@ public sealed class ClientFightNpcModule : ClientFeatureModule<ClientFightNpcMod
     void OnBeginFightMonster_S2C(BeginFightMonster_S2C reply)
     {
         if (FailedWithError(reply, "BeginFightMonster_S2C 失败"))
-            LoadingController.Instance.AbandonFight();
+            LoadingController.Instance.OnFightRefused();
         else
             EventCenter.BroadCast(EventListenerType.ToFightMonster, reply);
     }

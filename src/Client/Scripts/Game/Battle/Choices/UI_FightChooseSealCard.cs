@@ -19,8 +19,8 @@ public sealed class UI_FightChooseSealCard : Window
 
     void Refresh()
     {
-        listItemSc.Fill(
-            ItemModule.GetListItemInfoByItemType(Role.listItemInfo, ItemType.sealcard), (cell, card) => cell.Init(card, Use));
+        var cards = ItemModule.GetListItemInfoByItemType(Role.listItemInfo, ItemType.sealcard);
+        listItemSc.Fill(cards, (cell, card) => cell.Init(card, Use));
         Find("NodeEmpty").Active = listItemSc.Count == 0;
     }
 

@@ -1,6 +1,6 @@
 namespace Client;
 
-/// <summary>Where an effect is shown: about a skill's target, about its user, or flying from one to the other.</summary>
+/// <summary>Where an effect is shown: about a skill's target, about its user, or flying between them.</summary>
 public enum EffectType
 {
     EnemyBody = 0,

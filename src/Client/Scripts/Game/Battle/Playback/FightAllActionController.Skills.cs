@@ -28,13 +28,15 @@ public sealed partial class FightAllActionController
             case 1:
                 // The fighter ends this step, at the moment of impact.
                 isWaitting = true;
-                user.PlayAnimation(skill.attType == SkillInfo.Physical ? TriggerType.Att_Trigger : TriggerType.Satt_Trigger);
+                user.PlayAnimation(
+                    skill.attType == SkillInfo.Physical ? TriggerType.Att_Trigger : TriggerType.Satt_Trigger);
                 break;
             case 2 when hit.hitType != HitType.Miss && multiplier != 0:
-                Land(skill, user, target, hit, multiplier);
+                Land(skill, user, target, hit.hitNum, HitText(hit.hitType, multiplier));
                 break;
             case 3 when hit.abState != MonsterAbState.Nomal:
-                target.info.monsterInfo.ChangeAbState(new() { id = (int)hit.abState, num = hit.abStateNum }, isAdd: true);
+                var status = new MonsterAbStateData { id = (int)hit.abState, num = hit.abStateNum };
+                target.info.monsterInfo.ChangeAbState(status, isAdd: true);
                 BattleScreen.UpdateUI();
                 Say($"{NameOf(target.info)}{NameOf(hit.abState)}了");
                 break;
@@ -45,7 +47,7 @@ public sealed partial class FightAllActionController
     }
 
     void Land(
-        SkillInfoJsonItem skill, FightMonsterController user, FightMonsterController target, HitInfo hit, float multiplier)
+        SkillInfoJsonItem skill, FightMonsterController user, FightMonsterController target, int damage, string line)
     {
         var effectSeconds = ShowEffects(skill, user, target);
         if (skill.attType == SkillInfo.Status)
@@ -56,7 +58,7 @@ public sealed partial class FightAllActionController
 
         if (skill.delayEnemyHitAni >= 0)
             Run(target.HitAni(skill.delayEnemyHitAni));
-        Step(HitEnemy(target, hit.hitNum, effectSeconds, HitText(hit.hitType, multiplier)), NextAction);
+        Step(HitEnemy(target, damage, effectSeconds, line), NextAction);
     }
 
     /// <summary>Returns the seconds until the last of them is gone.</summary>
@@ -66,7 +68,8 @@ public sealed partial class FightAllActionController
         foreach (var id in Common.StringToListInt(skill.listEffectId, '_'))
         {
             var effect = Required(Tables.GetEffectInfoJsonItemById(id), "the effect " + Common.IntToString(id));
-            PoolModule.Instance.GetPoolEffect<EffectController>(effect.effectName, target.Node)?.Init(effect, user, target);
+            PoolModule.Instance.GetPoolEffect<EffectController>(effect.effectName, target.Node)
+                ?.Init(effect, user, target);
             seconds = MathF.Max(seconds, effect.deleteTime);
         }
         return seconds;
@@ -74,7 +77,8 @@ public sealed partial class FightAllActionController
 
     static string HitText(HitType type, float multiplier)
     {
-        string?[] remarks = [type == HitType.Bash ? "命中要害" : null, multiplier switch { < 1 => "效果很小", > 1 => "效果拔群", _ => null }];
-        return string.Join("，", remarks.OfType<string>());
+        var aim = type == HitType.Bash ? "命中要害" : "";
+        var effect = multiplier switch { < 1 => "效果很小", > 1 => "效果拔群", _ => "" };
+        return aim != "" && effect != "" ? $"{aim}，{effect}" : aim + effect;
     }
 }

@@ -3,8 +3,8 @@ namespace Client;
 // What a status does to its bearer in a round.
 public sealed partial class FightAllActionController
 {
-    static string NameOf(MonsterAbState status) =>
-        Tables.GetLanguageStrById(Required(Tables.GetAbStateInfoJsonItemById((int)status), $"the status {status}").idL_name);
+    static string NameOf(MonsterAbState status) => Tables.GetLanguageStrById(
+        Required(Tables.GetAbStateInfoJsonItemById((int)status), $"the status {status}").idL_name);
 
     void ActionAbState(OneMonsterRoundInfo entry)
     {

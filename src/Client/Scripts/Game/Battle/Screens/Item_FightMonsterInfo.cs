@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Client;
 
-/// <summary>The panel of one side: its fighter's health and statuses, and a light for each member of its team.</summary>
+/// <summary>The panel of one side: its fighter's health and statuses, and a light for each team member.</summary>
 public sealed class Item_FightMonsterInfo : PooledObject
 {
     const float DrainSeconds = 1;
@@ -41,8 +41,8 @@ public sealed class Item_FightMonsterInfo : PooledObject
         UpdateAbState();
     }
 
-    public void UpdateAbState() =>
-        listItemAbState.Fill(fmInfo?.monsterInfo.listAbState ?? [], (badge, status) => badge.Init(status.id, status.num));
+    public void UpdateAbState() => listItemAbState.Fill(
+        fmInfo?.monsterInfo.listAbState ?? [], (badge, status) => badge.Init(status.id, status.num));
 
     public void UpdateListMonsterIcon()
     {
@@ -68,7 +68,8 @@ public sealed class Item_FightMonsterInfo : PooledObject
             return;
 
         drain?.Stop();
-        drain = Tween.Value(curMonsterHp, monster.curHp, DrainSeconds, hp => ShowHp(hp, monster.maxHp));
+        drain = Tween.Value(curMonsterHp, monster.curHp, DrainSeconds, hp => ShowHp(hp, monster.maxHp))
+            .OnComplete(UpdateListMonsterIcon);
     }
 
     public void CheckMonsterDieUI() => Node.Active = fmInfo?.monsterInfo.IsDie() == false;

@@ -1,4 +1,4 @@
-using static System.FormattableString;
+using System.Globalization;
 
 namespace Client;
 
@@ -49,15 +49,15 @@ public sealed class UI_Finish : PooledObject
 
     static string DailyCount(FightType type) => type switch
     {
-        FightType.WildMonster => Progress("今日野生精灵战斗奖励", WildMission),
-        FightType.Arena => Progress("今日竞技场战斗奖励", ArenaMission),
+        FightType.WildMonster => Progress("今日野生精灵战斗奖励({0}/{1})", WildMission),
+        FightType.Arena => Progress("今日竞技场战斗奖励({0}/{1})", ArenaMission),
         _ => "",
     };
 
-    static string Progress(string caption, int mission) =>
+    static string Progress(string format, int mission) =>
         GameModule.Instance.missionInfo.GetMissionItemInfoById(mission) is { } entry
         && JsonModule.Instance.GetMissionInfoJsonItemById(mission) is { } row
-            ? Invariant($"{caption}({entry.num}/{row.num_finish})")
+            ? string.Format(CultureInfo.InvariantCulture, format, entry.num, row.num_finish)
             : "";
 
     void InitReward(List<string> listReward)

@@ -13,7 +13,8 @@ public sealed partial class LoadingController
     public bool isFightInfoFinish { get; set; }
 
     /// <summary>The screen is closing or closed for a battle that is not shown yet.</summary>
-    public bool IsLoadingFight => curLoadingType == LoadingType.Fight && GameModule.Instance.curGameState == GameState.Loading;
+    public bool IsLoadingFight =>
+        curLoadingType == LoadingType.Fight && GameModule.Instance.curGameState == GameState.Loading;
 
     static BlackScreenSpread Fade => BlackScreenSpread.Instance;
 
@@ -27,15 +28,11 @@ public sealed partial class LoadingController
         Fade.radius = 1;
     }
 
-    /// <summary>Opens the screen on the world again: the battle that was asked for will not take place.</summary>
-    public void AbandonFight()
+    /// <summary>Ends the loading, unless an arena match has overtaken the request.</summary>
+    public void OnFightRefused()
     {
-        GameModule.Instance.isWaitToFight = false;
-        if (!IsLoadingFight)
-            return;
-
-        EndFade();
-        GameModule.Instance.SwitchGameState(GameState.Game);
+        if (!isFightInfoFinish)
+            AbandonFight();
     }
 
     /// <summary>The server has taken the role back. If it runs a battle, its text follows and ends the wait.</summary>
@@ -86,5 +83,16 @@ public sealed partial class LoadingController
     {
         StopTicking();
         Fade.radius = FullyOpen;
+    }
+
+    /// <summary>Opens the screen on the world again.</summary>
+    void AbandonFight()
+    {
+        if (!IsLoadingFight)
+            return;
+
+        EndFade();
+        GameModule.Instance.isWaitToFight = false;
+        GameModule.Instance.SwitchGameState(GameState.Game);
     }
 }

@@ -1,6 +1,6 @@
 namespace Client;
 
-/// <summary>What every skill cell shows: name, element and uses in the element's colour, and a button for the tip.</summary>
+/// <summary>What every skill cell shows: name, element and uses in the element's colour, and the tip button.</summary>
 public abstract class SkillCell : PooledObject
 {
     /// <summary>Null for an empty cell.</summary>

@@ -1,6 +1,6 @@
 namespace Client;
 
-/// <summary>Takes the server's skill offers: a notice for a skill that was learnt, a dialog for a replacement.</summary>
+/// <summary>Takes the server's skill offers: a notice for a learnt skill, a dialog for a replacement.</summary>
 public sealed class SkillModule : Component
 {
     const float invokeUpdateTime = 0.5f;
@@ -48,7 +48,9 @@ public sealed class SkillModule : Component
     {
         foreach (var entry in Common.StringToEntries(s))
         {
-            if (entry is not [var id, var skill, var flag, ..] || MonsterModule.GetMyMonsterInfoById(id) is not { } monster)
+            if (entry is not [var id, var skill, var flag, ..])
+                continue;
+            if (MonsterModule.GetMyMonsterInfoById(id) is not { } monster)
                 continue;
 
             if (flag != 0)

@@ -17,9 +17,8 @@ public sealed class UI_ChangeSkill : Window
             .Init(monster, showFMIcon: false, showAbIcon: false, canClick: false);
         Find<Label>("NodeNewSkill/TextName").Text = monster.SpeciesName;
         offered.Fill([csInfo.id_skill], (cell, skill) => cell.Init(0, skill, null));
-        listItemSkill.Fill(
-            Enumerable.Range(0, MonsterInfo.SkillSlots),
-            (cell, slot) => cell.Init(slot, monster.listSkillInfo.ElementAtOrDefault(slot)?.id ?? SkillInfo.Empty, this));
+        listItemSkill.Fill(Enumerable.Range(0, MonsterInfo.SkillSlots), (cell, slot) =>
+            cell.Init(slot, monster.listSkillInfo.ElementAtOrDefault(slot)?.id ?? SkillInfo.Empty, this));
     }
 
     public void ClickItem(int index) => PoolModule.Instance.ShowUIConfirm(
@@ -45,5 +44,6 @@ public sealed class UI_ChangeSkill : Window
     protected override void Created() =>
         (offered, listItemSkill) = (new(Find("NodeNewSkill/NodeItemSkill")), new(Find("ScrollView/Viewport/Content")));
 
-    static string ColouredName(Item_Skill cell) => $"<color=#{cell.textName.Color.ToHex()}>{cell.textName.Text}</color>";
+    static string ColouredName(Item_Skill cell) =>
+        $"<color=#{cell.textName.Color.ToHex()}>{cell.textName.Text}</color>";
 }

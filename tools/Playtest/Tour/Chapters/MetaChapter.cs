@@ -21,7 +21,8 @@ sealed class MetaChapter : Chapter
     static void Prepare(Save save)
     {
         save.Give(ItemId.gold, 12800).Give(ItemId.diamond, 260).Give(ItemId.role_exp, 500);
-        foreach (var item in (int[])[20041, 20042, 20043, 20090, 20092, 20101, 20102, 20111, 20112, 20121, 20123, 20131])
+        int[] items = [20041, 20042, 20043, 20090, 20092, 20101, 20102, 20111, 20112, 20121, 20123, 20131];
+        foreach (var item in items)
             save.Give(item, item % 17 + 1);
         save.Team(save.Starter, save.AddMonster(4, 8), save.AddMonster(9, 7), save.AddMonster(18, 12));
         save.Progress(MissionType.Monster_Resume).Progress(MissionType.CatchMonster).Points(60, 420);
@@ -64,7 +65,8 @@ sealed class MetaChapter : Chapter
     void ShowProfileDialogs(GameDriver game)
     {
         game.Press("UI_Game/NodeRole");
-        foreach (var (button, screen) in new[] { ("NodeIcon", "UI_SwitchRoleIcon"), ("ButtonExchangeCode", "UI_ExchangeCode") })
+        (string, string)[] dialogs = [("NodeIcon", "UI_SwitchRoleIcon"), ("ButtonExchangeCode", "UI_ExchangeCode")];
+        foreach (var (button, screen) in dialogs)
         {
             game.Press($"UI_User//{button}");
             Shot(screen);

@@ -105,11 +105,11 @@ public sealed class RewardAdModule : Component
             case (AdType.Video_AdBox, _):
                 ClientOtherModule.Instance.OpenAdBox_C2S(PaidByVideo, isAdClick);
                 break;
-            case (AdType.Video_Char, [var monster, ..]):
-                ClientMonsterModule.Instance.MonsterRefreshChar_C2S(Common.StringToInt(monster), PaidByVideo, isAdClick);
+            case (AdType.Video_Char, [var id, ..]):
+                ClientMonsterModule.Instance.MonsterRefreshChar_C2S(Common.StringToInt(id), PaidByVideo, isAdClick);
                 break;
-            case (AdType.Video_Attr, [var monster, ..]):
-                ClientMonsterModule.Instance.MonsterRefreshAttr_C2S(Common.StringToInt(monster), PaidByVideo, isAdClick);
+            case (AdType.Video_Attr, [var id, ..]):
+                ClientMonsterModule.Instance.MonsterRefreshAttr_C2S(Common.StringToInt(id), PaidByVideo, isAdClick);
                 break;
         }
     }

@@ -26,8 +26,8 @@ public sealed partial class UI_Arena
         ChangeMatching(false);
     }
 
-    protected override void Update() =>
-        Find("NodeMatching/NodePanel/Spinner").LocalEuler = new(0, 0, (float)(-Clock.Time * SpinnerDegreesPerSecond % 360));
+    protected override void Update() => Find("NodeMatching/NodePanel/Spinner").LocalEuler =
+        new(0, 0, (float)(-Clock.Time * SpinnerDegreesPerSecond % 360));
 
     void ChangeMatching(bool isMatching)
     {

@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Client;
 
-/// <summary>The bag: a cell for each stack that the role may hold, filtered by tabs, and the chosen stack's use.</summary>
+/// <summary>The bag: a cell for each stack that the role may hold, filtered by tabs.</summary>
 public sealed class UI_Bag : Window
 {
     const int maxUseNum = 100;

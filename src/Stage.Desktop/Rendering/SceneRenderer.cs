@@ -45,7 +45,7 @@ sealed class SceneRenderer : IDisposable
         if (Scene.IsRunning)
             DrawTargets(pixelsPerUnit: width / (float)Screen.Width);
 
-        var camera = Scene.IsRunning ? Camera.Main : null;
+        var camera = Scene.IsRunning && Cover.Latest == null ? Camera.Main : null;
         var picture = camera != null && (Multisampling || camera.PostEffect != null)
             ? DrawInto(mainPicture, camera, width, height)
             : null;

@@ -11,8 +11,19 @@ public sealed class Canvas : UiComponent
     /// <summary>Draws the scene's canvas, parents before children and earlier siblings before later ones.</summary>
     public static void Paint(IPainter painter)
     {
-        if (Scene.TryFirst<Canvas>() is { IsEnabled: true } canvas)
-            Paint(painter, canvas.Node, Matrix3x2.Identity, Color.White, Everything);
+        if (Scene.TryFirst<Canvas>() is not { IsEnabled: true } canvas)
+            return;
+
+        var first = Cover.Latest ?? canvas.Node;
+        Paint(painter, first, Matrix3x2.Identity, Color.White, Everything);
+        for (var level = first; level != canvas.Node; level = level.Parent!)
+        {
+            for (var later = level.NextSibling; later != null; later = later.NextSibling)
+            {
+                if (later.Active && later.HasRect)
+                    Paint(painter, later, Matrix3x2.Identity, Color.White, Everything);
+            }
+        }
     }
 
     /// <summary>The topmost node that takes the pointer at a screen point.</summary>

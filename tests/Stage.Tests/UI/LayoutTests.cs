@@ -52,6 +52,22 @@ public sealed class LayoutTests
         Assert.Equal(runs, string.Join('|', painter.Runs));
     }
 
+    [Theory]
+    [InlineData(true, "窗|框|提示")]
+    [InlineData(false, "底|下|框|提示")]
+    public void WhatLiesBehindACoverIsNotPainted(bool covered, string runs)
+    {
+        using var ui = new UiDriver("""
+            <Label text="底" />
+            <Node anchor="fill"><Label text="下" /><Label name="Window" with="Cover" text="窗" /><Label text="框" /></Node>
+            <Label text="提示" />
+            """);
+        ui.Find("Window").Active = covered;
+        var painter = new TextCollector();
+        Canvas.Paint(painter);
+        Assert.Equal(runs, string.Join('|', painter.Runs));
+    }
+
     sealed class TextCollector : IPainter
     {
         public List<string> Runs { get; } = [];

@@ -16,8 +16,10 @@ public sealed class StarPage : MonsterPage
         var raised = Raised(monster);
         ShowGrade("Cur", monster);
         ShowGrade("Next", raised);
-        StatRows.Under(Find("NodeAbility"))
-            .Tint("TextName", JsonModule.Instance.GetCharacterInfoJsonItemById(monster.id_character));
+        var rows = StatRows.Under(Find("NodeAbility"));
+        rows.Tint("TextName", JsonModule.Instance.GetCharacterInfoJsonItemById(monster.id_character));
+        foreach (var chevron in rows.Parts<Image>("Icon"))
+            chevron.Node.Active = raised != null;
         ShowCost(monster, raised == null ? null : grade);
 
         Find("ButtonStarUp").Active = raised != null;

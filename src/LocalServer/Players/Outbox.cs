@@ -53,19 +53,15 @@ sealed class Outbox(Player player)
         told = delivered;
     }
 
-    // The order matters: teams refer to monsters, and the guide looks its step up among the missions.
+    // The order matters: teams refer to monsters, and the guide looks its step up among the missions. The monster
+    // screen redraws on a monster push alone, so the items that were spent and the team that was left come first.
     void Push(PlayerSnapshot before, PlayerSnapshot now, bool everything)
     {
         PushIfChanged(snapshot => WithoutPosition(snapshot.Texts.Role), text => new GetInfo_S2C { strInfoData = text });
-
-        var gone = now.MonstersGoneSince(before).Select(monster => AsRemoved(monster.Value));
-        var changed =
-            now.MonstersChangedSince(everything ? PlayerSnapshot.Blank : before).Select(monster => monster.Value);
-        foreach (var run in Frames.Split(gone.Concat(changed)))
-            Queue(new SendAnyMonsterData_S2C { listStrMonsterData = { run } });
-
-        PushIfChanged(snapshot => snapshot.Team, text => new GetRoleFM_S2C { strListFM = text });
         PushIfChanged(snapshot => snapshot.Texts.Items, text => new GetAllItem_S2C { itemString = text });
+        PushMonsters(now.MonstersChangedSince(everything ? PlayerSnapshot.Blank : before).Select(entry => entry.Value));
+        PushIfChanged(snapshot => snapshot.Team, text => new GetRoleFM_S2C { strListFM = text });
+        PushMonsters(now.MonstersGoneSince(before).Select(entry => AsRemoved(entry.Value)));
         PushIfChanged(snapshot => snapshot.Texts.Arena, text => new GetArenaData_S2C { strInfoData = text });
         PushIfChanged(snapshot => snapshot.Texts.Shop, text => new GetAllShopInfo_S2C { strInfoData = text });
         PushIfChanged(snapshot => snapshot.Texts.Missions, text => new GetAllMissionInfo_S2C { strInfoData = text });
@@ -79,6 +75,12 @@ sealed class Outbox(Player player)
             if (everything || part(now) != part(before))
                 Queue(push(part(now)));
         }
+    }
+
+    void PushMonsters(IEnumerable<string> records)
+    {
+        foreach (var run in Frames.Split(records))
+            Queue(new SendAnyMonsterData_S2C { listStrMonsterData = { run } });
     }
 
     void Queue(ProtoReply message)

@@ -6,7 +6,7 @@ public sealed class LoginTests : ServerTest
 {
     static readonly string[] Everything =
     [
-        "GetInfo_S2C", "SendAnyMonsterData_S2C", "GetRoleFM_S2C", "GetAllItem_S2C", "GetArenaData_S2C",
+        "GetInfo_S2C", "GetAllItem_S2C", "SendAnyMonsterData_S2C", "GetRoleFM_S2C", "GetArenaData_S2C",
         "GetAllShopInfo_S2C", "GetAllMissionInfo_S2C", "GetOtherInfo_S2C", "GetMakeMapInfo_S2C", "GetAllMapName_S2C",
     ];
 

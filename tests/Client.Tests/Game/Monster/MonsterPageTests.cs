@@ -109,7 +109,7 @@ public sealed class MonsterPageTests
         using var game = GameDriver.InWorld(Describe);
         PoolModule.Instance.ShowUI<UI_MonsterNewInfo>()!.Init(game.Role.listMonsterInfo[1]);
 
-        game.Change(save => save.Player.Monsters.All[1].AddExp(800));
+        game.Change(save => save.Player.Monsters.All[1].AddExp(900));
         Assert.Equal("Lv 10", game.TextOf("UI_MonsterNewInfo//NodeName/TextLevel"));
 
         game.OpenTab(DecomposeTab, "UI_MonsterNewInfo");

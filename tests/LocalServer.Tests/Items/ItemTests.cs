@@ -50,7 +50,7 @@ public sealed class ItemTests : ServerTest
 
         client.Ask(new UseItem_DrawMonster_C2S { itemString = "20131_29" });
 
-        var pushed = Assert.IsType<SendAnyMonsterData_S2C>(client.Received[0]).listStrMonsterData;
+        var pushed = Assert.IsType<SendAnyMonsterData_S2C>(client.Received[1]).listStrMonsterData;
         var hatched = pushed.ConvertAll(Common.StringToRecord<MonsterInfo>);
         Assert.Equal(hatched.Select(monster => $"-3_{monster.id}"), client.Last<RewardItem_S2C>().listReward);
         Assert.Equal(29, hatched.Count(monster => monster is { id_quality: 3, infoJson.id_exchange: 0 }));

@@ -102,6 +102,8 @@ public sealed class MonsterTests : ServerTest
         Assert.Equal(("2_1|1_4", "2_3"), (player.Role.GetStrListFM(), TeamText.Write(player.Arena.listFMInfo)));
     }
 
-    static List<MonsterInfo> Pushed(WireClient client) =>
-        client.Last<SendAnyMonsterData_S2C>().listStrMonsterData.ConvertAll(Common.StringToRecord<MonsterInfo>);
+    static List<MonsterInfo> Pushed(WireClient client) => client.Received.OfType<SendAnyMonsterData_S2C>()
+        .SelectMany(push => push.listStrMonsterData)
+        .Select(Common.StringToRecord<MonsterInfo>)
+        .ToList();
 }

@@ -10,7 +10,8 @@ public sealed class MonsterPageTests
     {
         var lamb = save.AddMonster(Lamb, level: 9);
         lamb.exp = 200;
-        lamb.id_character = JsonModule.Instance.listCharacterInfoJson.First(row => row is { index_up: 5, index_down: 1 }).id;
+        lamb.id_character = JsonModule.Instance.listCharacterInfoJson
+            .First(row => row is { index_up: 5, index_down: 1 }).id;
         lamb.attr = new() { hp = 31, att = 0, def = 10, satt = 20, sdef = 5, speed = 15 };
         lamb.ChangeAbState(new() { id = (int)MonsterAbState.Burn, num = 2 }, isAdd: true);
     }

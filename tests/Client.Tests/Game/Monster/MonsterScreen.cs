@@ -17,8 +17,10 @@ static class MonsterScreen
     {
         public MonsterInfo Selected => game.Find<Item_PanelMonster>("UI_Monster//Item_PanelMonster").monsterInfo!;
 
-        public List<MonsterInfo> Listed =>
-            [.. game.FindAll("Item_UIMonster").Select(cell => cell.Get<Item_UIMonster>().itemSc.monsterInfo).OfType<MonsterInfo>()];
+        public List<MonsterInfo> Listed => game.FindAll("Item_UIMonster")
+            .Select(cell => cell.Get<Item_UIMonster>().itemSc.monsterInfo)
+            .OfType<MonsterInfo>()
+            .ToList();
 
         public void Select(int index) => game.Press(game.ScrollTo(game.FindAll("Item_UIMonster").ElementAt(index)));
 

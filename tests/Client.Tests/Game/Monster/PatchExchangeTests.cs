@@ -7,7 +7,9 @@ public sealed class PatchExchangeTests
     static GameDriver OpenWhale(int own, int common)
     {
         var game = GameDriver.InWorld(save => save.Give(WhalePatch, own).Give(CommonPatch, common));
-        PoolModule.Instance.ShowUI<UI_ExchangeMonster>();
+        game.Press("UI_Game//ButtonBag");
+        game.Press("UI_Bag//Item_UIBag");
+        game.Press("UI_Bag//ButtonUse");
         game.PressText("UI_ExchangeMonster", "云鲸");
         return game;
     }
@@ -18,7 +20,8 @@ public sealed class PatchExchangeTests
     [Theory]
     [InlineData(1, "是否使用30个云鲸碎片进行兑换?", "12", "25")]
     [InlineData(2, "是否使用42个云鲸碎片和18个万能碎片进行兑换?", "0", "7")]
-    public void AnExchangeSpendsOwnPatchesFirstAndShowsTheNewMonster(int option, string question, string own, string common)
+    public void AnExchangeSpendsOwnPatchesFirstAndShowsTheNewMonster(
+        int option, string question, string own, string common)
     {
         using var game = OpenWhale(own: 42, common: 25);
 

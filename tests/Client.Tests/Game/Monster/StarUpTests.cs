@@ -31,7 +31,8 @@ public sealed class StarUpTests
         }
     }
 
-    static List<string> Counts(GameDriver game) => [.. game.FindAll("Item_StarUseMonster/TextNum").Select(node => node.Get<Label>().Text)];
+    static List<string> Counts(GameDriver game) =>
+        [.. game.FindAll("Item_StarUseMonster/TextNum").Select(node => node.Get<Label>().Text)];
 
     [Fact]
     public void TwoRowsOfMaterialsRaiseTheStarToThePromisedStats()

@@ -26,7 +26,9 @@ public sealed class TeamRowTests
             member == null ? '-' : (char)('A' + game.Listed.FindIndex(monster => monster.id == member.id));
         var stored = Enumerable.Range(0, 6)
             .Select(slot => game.Player.Role.listFightMonsterInfo.Find(member => member.id_pos == slot)?.monsterInfo);
-        var shown = game.Find<TeamRow>(Row).Cells.OrderBy(cell => cell.Node.Position.X).Select(cell => cell.monsterInfo);
+        var shown = game.Find<TeamRow>(Row).Cells
+            .OrderBy(cell => cell.Node.Position.X)
+            .Select(cell => cell.monsterInfo);
         Assert.Equal(expected, string.Concat(stored.Select(Letter)));
         Assert.Equal(expected, string.Concat(shown.Select(Letter)));
     }

@@ -36,7 +36,8 @@ sealed class MonstersChapter : Chapter
         foreach (var star in (int[])[4, 4, 5])
             save.AddMonster(Starter, level: 3, star);
         save.Team(leader, others[0], others[1], others[2], others[6]).ArenaTeam(leader, others[1]);
-        save.Give(ItemId.gold, 12800).Give(ItemId.diamond, 260).Give(ItemId.star_material, 56).Give(ItemId.talent_material, 4);
+        save.Give(ItemId.gold, 12800).Give(ItemId.diamond, 260);
+        save.Give(ItemId.star_material, 56).Give(ItemId.talent_material, 4);
         save.Give(20041, 36).Give(20042, 12).Give(20043, 4).Give(20090, 25).Give(20091, 42);
     }
 

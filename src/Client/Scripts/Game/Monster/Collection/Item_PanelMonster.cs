@@ -42,7 +42,8 @@ public sealed class Item_PanelMonster : PooledObject
         if (CommonClient.CheckMonsterCanDelete(monster.id))
         {
             PoolModule.Instance.ShowUIConfirm(
-                JsonModule.Instance.GetLanguageStrById(DecomposeQuestion), () => Requests.DecomposeMonster_C2S(monster.id));
+                JsonModule.Instance.GetLanguageStrById(DecomposeQuestion),
+                () => Requests.DecomposeMonster_C2S(monster.id));
         }
         else
         {

@@ -1,6 +1,6 @@
 namespace Client;
 
-/// <summary>A window that leafs through the monster screen's list, shows effort values, and can release a monster.</summary>
+/// <summary>Leafs through the monster screen's list, shows effort values, and can release a monster.</summary>
 public sealed class UI_MonsterInfo : Window
 {
     int index;

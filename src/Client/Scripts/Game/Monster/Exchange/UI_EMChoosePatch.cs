@@ -20,7 +20,8 @@ public sealed class UI_EMChoosePatch : Window
     public void Init(MonsterInfo monsterInfo)
     {
         (id_monster, id_patch) = (monsterInfo.id_monster, monsterInfo.infoJson?.id_exchange ?? -1);
-        Find<Item_Monster>("NodeMonster/Item_Monster").Init(monsterInfo, showFMIcon: false, showAbIcon: true, canClick: false);
+        Find<Item_Monster>("NodeMonster/Item_Monster")
+            .Init(monsterInfo, showFMIcon: false, showAbIcon: true, canClick: false);
         Find<Label>("TextName").Text = monsterInfo.SpeciesName;
 
         var prices = Common.StringToListInt(monsterInfo.infoJson?.exchangeNum, '_');

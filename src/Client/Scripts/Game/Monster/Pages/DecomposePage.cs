@@ -1,11 +1,11 @@
 namespace Client;
 
 /// <summary>What decomposing a monster would give.</summary>
-public sealed class DecomposePage : MonsterPage
+public sealed class DecomposePage : Component
 {
     PooledList<Item_Item> listDecomposeRewardItem = null!;
 
-    public override void Draw(MonsterInfo monster)
+    public void UpdateDecomposePanel(MonsterInfo monster)
     {
         listDecomposeRewardItem.Fill(
             monster.GetDecomposReward(), (cell, item) => cell.Init(item, ItemActiveType.Nomal, canClick: true));

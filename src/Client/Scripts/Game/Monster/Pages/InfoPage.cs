@@ -1,13 +1,13 @@
 namespace Client;
 
 /// <summary>A monster's condition, stats, elements and personality.</summary>
-public sealed class InfoPage : MonsterPage
+public sealed class InfoPage : Component
 {
     const string None = "无";
 
     PooledList<Item_AbState> listItemAbState = null!;
 
-    public override void Draw(MonsterInfo monster)
+    public void UpdateInfoPanel(MonsterInfo monster)
     {
         var personality = JsonModule.Instance.GetCharacterInfoJsonItemById(monster.id_character);
         Node.Get<MonsterVitals>().Show(monster);

@@ -9,7 +9,7 @@ public sealed class MonsterSheet : Component
 
     public PageMenu scPageMenu => Find<PageMenu>("NodeRightPanel/PageMenu");
 
-    MonsterPage? CurrentPage => scPageMenu.listPanel.ElementAtOrDefault(scPageMenu.curPageIndex)?.Get<MonsterPage>();
+    Node? CurrentPage => scPageMenu.listPanel.ElementAtOrDefault(scPageMenu.curPageIndex);
 
     /// <summary>Null leaves it as it is.</summary>
     public void Init(MonsterInfo? monsterInfo)
@@ -21,7 +21,8 @@ public sealed class MonsterSheet : Component
         UpdatePageMenu();
     }
 
-    public void ClickButtonSkill() => WithMonster(monster => PoolModule.Instance.ShowUI<UI_MonsterSkill>()?.Init(monster));
+    public void ClickButtonSkill() =>
+        WithMonster(monster => PoolModule.Instance.ShowUI<UI_MonsterSkill>()?.Init(monster));
 
     public void ClickNatureTips() =>
         WithMonster(monster => PoolModule.Instance.ShowUI<UI_NatureTips>()?.Init(monster.listDefNature));
@@ -47,7 +48,7 @@ public sealed class MonsterSheet : Component
     void UpdatePageMenu()
     {
         Cancel(DrawPage);
-        if (CurrentPage is RadarPage)
+        if (CurrentPage?.TryGet<RadarPage>() != null)
             After(RadarDelay, DrawPage);
         else
             DrawPage();
@@ -55,7 +56,12 @@ public sealed class MonsterSheet : Component
 
     void DrawPage()
     {
-        if (monsterInfo != null)
-            CurrentPage?.Draw(monsterInfo);
+        if (monsterInfo is not { } monster || CurrentPage is not { } page)
+            return;
+        page.TryGet<InfoPage>()?.UpdateInfoPanel(monster);
+        page.TryGet<StarPage>()?.UpdateStarPanel(monster);
+        page.TryGet<RacePage>()?.UpdateRacePanel(monster);
+        page.TryGet<RadarPage>()?.UpdateAttrPanel(monster);
+        page.TryGet<DecomposePage>()?.UpdateDecomposePanel(monster);
     }
 }

@@ -1,11 +1,11 @@
 namespace Client;
 
 /// <summary>The base stats of a monster's species, as bars.</summary>
-public sealed class RacePage : MonsterPage
+public sealed class RacePage : Component
 {
     const int HighestStat = 255;
 
-    public override void Draw(MonsterInfo monster)
+    public void UpdateRacePanel(MonsterInfo monster)
     {
         var race = monster.raceInfo;
         int[] stats = [(int)race.hp, (int)race.att, (int)race.def, (int)race.satt, (int)race.sdef, (int)race.speed];

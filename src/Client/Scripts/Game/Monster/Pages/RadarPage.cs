@@ -1,13 +1,13 @@
 namespace Client;
 
 /// <summary>A monster's individual values, or its effort values, around a radar chart.</summary>
-public sealed class RadarPage : MonsterPage
+public sealed class RadarPage : Component
 {
     const int HighestValue = 31;
 
     public bool ShowsEffort { get; set; }
 
-    public override void Draw(MonsterInfo monster)
+    public void UpdateAttrPanel(MonsterInfo monster)
     {
         // Around the chart, speed comes fourth and special attack last.
         var (attr, effo) = (monster.attr, monster.effo);

@@ -1,7 +1,7 @@
 namespace Client;
 
 /// <summary>What a monster's next star brings and costs, and the button that pays for it.</summary>
-public sealed class StarPage : MonsterPage
+public sealed class StarPage : Component
 {
     PooledList<Item_Item> listStarUseItem = null!;
     PooledList<Item_StarUseMonster> listStarUseMonsterItem = null!;
@@ -9,7 +9,7 @@ public sealed class StarPage : MonsterPage
     CellBadge redPointStarUp = null!;
     MonsterInfo? monsterInfo;
 
-    public override void Draw(MonsterInfo monster)
+    public void UpdateStarPanel(MonsterInfo monster)
     {
         monsterInfo = monster;
         var grade = JsonModule.Instance.GetMonsterStarInfoJsonItemByStar(monster.id_quality);
@@ -45,7 +45,8 @@ public sealed class StarPage : MonsterPage
         else
         {
             List<int> materials = [.. listStarUseMonsterItem.SelectMany(row => row.listUseMonsterId)];
-            PoolModule.Instance.ShowUIConfirm("是否确认进阶", () => ClientMonsterModule.Instance.MonsterStarUp_C2S(id, materials));
+            PoolModule.Instance.ShowUIConfirm(
+                "是否确认进阶", () => ClientMonsterModule.Instance.MonsterStarUp_C2S(id, materials));
         }
     }
 

@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Client;
 
-/// <summary>One demand of a star-up for monsters of the same species, and those that the player has chosen for it.</summary>
+/// <summary>One demand of a star-up for monsters of the same species, and those chosen for it.</summary>
 public sealed class Item_StarUseMonster : PooledObject
 {
     int id_monster;

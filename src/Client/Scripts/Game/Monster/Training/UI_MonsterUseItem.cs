@@ -81,7 +81,8 @@ public sealed class UI_MonsterUseItem : Window
         foreach (var (index, stack) in stacks.OrderBy(stack => stack.id).Index())
         {
             var row = listItemSc.ElementAtOrDefault(index) ?? listItemSc.Add();
-            row.Init(index, stack, () => StartTouchItem(stack.id, 1), () => StartTouchItem(stack.id, 10), StopRepeating);
+            row.Init(
+                index, stack, () => StartTouchItem(stack.id, 1), () => StartTouchItem(stack.id, 10), StopRepeating);
         }
         Find("NodeEmpty").Active = stacks.Count == 0;
     }

@@ -73,5 +73,8 @@ public sealed class UI_StarChooseMonster : Window
     }
 
     void ShowCount() => Find<Label>("TextNum").Text = string.Format(
-        CultureInfo.InvariantCulture, JsonModule.Instance.GetLanguageStrById(CountFormat), listCurChooseId.Count, num_finish);
+        CultureInfo.InvariantCulture,
+        JsonModule.Instance.GetLanguageStrById(CountFormat),
+        listCurChooseId.Count,
+        num_finish);
 }

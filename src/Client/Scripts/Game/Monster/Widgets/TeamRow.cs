@@ -44,10 +44,10 @@ public sealed class TeamRow : Component
         Arrange();
     }
 
-    /// <summary>The first slot that shows this monster, or the first empty one for <see cref="Nobody"/>; else -1.</summary>
+    /// <summary>The slot of this monster, or the first empty one for <see cref="Nobody"/>; else -1.</summary>
     public int SlotOf(int id) => cells.FindIndex(cell => IdOf(cell) == id);
 
-    /// <summary>The team text of the row as shown, but with this monster, or <see cref="Nobody"/>, in one slot.</summary>
+    /// <summary>The text of the team shown, but with this monster, or <see cref="Nobody"/>, in one slot.</summary>
     public string TextWith(int slot, int id) => TextOf(cells.Select((cell, index) => index == slot ? id : IdOf(cell)));
 
     public void PointDownFM()

@@ -35,6 +35,9 @@ sealed class SystemFont : IFontMetrics
 
     public float Advance(Rune character) => GlyphOf(character).Advance;
 
+    /// <summary>The font itself has the character, and needs no stand-in for it.</summary>
+    public bool Has(Rune character) => GlyphOf(character) is { Id: > 0 } glyph && glyph.Typeface == typeface;
+
     public float Width(string text, float size) => size * text.EnumerateRunes().Sum(Advance);
 
     /// <summary>Sets a line at the advances that the layout was told, from the left end of its baseline.</summary>

@@ -8,6 +8,7 @@ public sealed class ContentTests
         _ => Tool_CheckJson.CheckJson(),
         CreatureChecks.Run,
         SpeciesArtChecks.Run,
+        ArtChecks.Run,
         EconomyChecks.Run,
         TextChecks.Run,
         TerrainChecks.Run,

@@ -12,17 +12,21 @@ sealed class Findings
         using var log = new LogWatch();
         log.Allow("");
         foreach (var check in checks)
-        {
-            try
-            {
-                check(findings);
-            }
-            catch (Exception failure)
-            {
-                findings.faults.Add($"{check.Method.DeclaringType?.Name} stopped: {failure.Message}");
-            }
-        }
+            findings.Try($"{check.Method.DeclaringType?.Name} stopped", () => check(findings));
         return [.. findings.faults.Concat(log.Errors).Distinct()];
+    }
+
+    /// <summary>Runs one step, and reports an exception that ends it as a fault.</summary>
+    public void Try(string what, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception failure)
+        {
+            faults.Add($"{what}: {failure.Message}");
+        }
     }
 
     public void Require(bool holds, string fault)

@@ -3,7 +3,7 @@ namespace Stage;
 /// <summary>Turns particles into flat polygons, in the manner of the models: they need no pictures.</summary>
 static class ParticlePainter
 {
-    const float RingHole = 0.84f;
+    const float RingHole = 0.9f;
 
     static readonly Vector2[] Round = Star(6, 1);
     static readonly Vector2[] Hoop = Star(12, 1);
@@ -14,7 +14,11 @@ static class ParticlePainter
     static readonly Vector2[] Crystal = Symmetric(new(0, 1.3f), new(0.45f, 0.3f), new(0, -1));
     static readonly Vector2[] Blade = Symmetric(new(0, 1.1f), new(0.42f, 0.4f), new(0.46f, -0.3f), new(0, -1));
     static readonly Vector2[] Tear = Symmetric(new(0, 0.7f), new(0.42f, 0.5f), new(0.56f, 0.05f), new(0, -1.3f));
-    static readonly Vector2[] Tongue = [.. Tear.Select(point => new Vector2(1.25f * point.X, -point.Y))];
+    static readonly Vector2[] Tongue =
+    [
+        new(0.15f, 1.4f), new(0.3f, 0.45f), new(0.62f, 0.7f), new(0.68f, -0.15f), new(0.4f, -0.62f), new(0, -0.75f),
+        new(-0.45f, -0.58f), new(-0.68f, -0.1f), new(-0.6f, 0.45f), new(-0.36f, 0.32f), new(-0.24f, 0.9f),
+    ];
 
     public static void Add(Particles emitter, in View view, Batch batch)
     {

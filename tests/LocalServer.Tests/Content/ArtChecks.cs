@@ -1,0 +1,47 @@
+using System.Xml.Linq;
+using static LocalServer.Tests.Rows;
+
+namespace LocalServer.Tests;
+
+/// <summary>The effects, map pieces and item icons that the tables name, and the scenery that the code does.</summary>
+static class ArtChecks
+{
+    const int TriangleBudget = 300;
+
+    static readonly string[] Scenery = ["Map_Fight", "Fence", "Water", "TransmitObj"];
+
+    /// <summary>These two are shown for as long as their owner likes; every other effect plays once.</summary>
+    static readonly string[] LastingEffects = ["Teleport_1", "Teleport_4"];
+
+    public static void Run(Findings findings)
+    {
+        using var stage = new StageDriver();
+        var paths = PoolKeys.Register(Tables);
+        foreach (var key in Scenery)
+            findings.Try(key, () => Build(key));
+        foreach (var effect in Tables.listEffectInfoJson)
+            findings.Try($"effect {effect.id}", () => CheckEffect(findings, effect, Build(effect.effectName), stage));
+        foreach (var piece in Tables.listMapClipInfoJson.Where(piece => piece.modelName != ""))
+            findings.Try($"map piece {piece.id}", () => CheckPiece(findings, piece, Build(piece.modelName)));
+        foreach (var item in Tables.listItemInfoJson)
+            findings.Try($"item {item.id}, {item.iconName}", () => XDocument.Load(Sprite.Parse(item.iconName).File));
+
+        Node Build(string key) => Template.Load(paths[key]).Instantiate();
+    }
+
+    static void CheckEffect(Findings findings, EffectInfoJsonItem effect, Node model, StageDriver stage)
+    {
+        var particles = model.Get<Particles>();
+        particles.Play();
+        stage.Wait(3);
+        var lasts = LastingEffects.Contains(effect.effectName);
+        findings.Require(particles.IsPlaying == lasts, $"effect {effect.id}: must {(lasts ? "loop" : "not loop")}");
+    }
+
+    static void CheckPiece(Findings findings, MapClipInfoJsonItem piece, Node model)
+    {
+        var triangles = model.Subtree().Sum(node => node.TryGet<Mesh>()?.Geometry.TriangleCount ?? 0);
+        findings.Require(
+            triangles is > 0 and <= TriangleBudget, $"map piece {piece.id}: has {triangles} triangles");
+    }
+}

@@ -9,22 +9,24 @@ public sealed partial class GameDriver
     /// <summary>A character of the map on show; null if he is finished or lives elsewhere.</summary>
     public NpcObjController? Character(int id) => GameMapController.Instance.GetNpcCtrlById(id);
 
-    /// <summary>Takes the wild monsters off the map until it is next loaded, for a play that wants to walk in peace.</summary>
+    /// <summary>
+    /// Takes the wild monsters off the map until it is next loaded, for a play that wants to walk in peace.
+    /// </summary>
     public void ClearWildMonsters() => WildMonsters.ForEach(monster => monster.Hide());
 
     /// <summary>Walks up to a character and opens the dialog. A battle or another's talk on the way fails it.</summary>
     public void TalkTo(int id)
     {
         if (!TryTalkTo(id))
-            throw new PlayException($"The walk to character {id} was stopped at {AvatarPosition}, in the state {State}");
+            throw new PlayException($"The walk to character {id} was stopped at {AvatarPosition} ({State})");
     }
 
     /// <summary>True once this character's dialog is open; false if a battle or another's dialog came first.</summary>
     public bool TryTalkTo(int id)
     {
         var npc = Character(id) ?? throw new PlayException($"Character {id} is not on the map");
-        var place = Cell.Nearest(npc.Node.Position).AtHeight(npc.Node.Position.Y);
-        if ((IsWithinEarshot() || TryWalkUpTo(place)) && SteerUntil(() => npc.Node.Position, IsWithinEarshot))
+        if ((IsWithinEarshot() || TryWalkUpTo(CellOf(npc.Node)))
+            && SteerUntil(() => npc.Node.Position, IsWithinEarshot))
             Press("UI_Game/ButtonOK");
         if (!GameController.Instance.isNpcTalking)
             return false;
@@ -35,7 +37,9 @@ public sealed partial class GameDriver
         bool IsWithinEarshot() => Vector3.Distance(npc.Node.Position, AvatarPosition) < 0.9f;
     }
 
-    /// <summary>Reads the dialog to its end, or up to the button with that text, which it presses. Gives the pages.</summary>
+    /// <summary>
+    /// Reads the dialog to its end, or up to the button with that text, which it presses. Gives the pages.
+    /// </summary>
     public List<string> FinishDialog(string? choice = null)
     {
         List<string> pages = [];
@@ -56,11 +60,13 @@ public sealed partial class GameDriver
     {
         while (GameController.IsWorldRunning)
         {
-            var places = WildMonsters.Select(monster => Cell.Nearest(monster.Node.Position).AtHeight(monster.Node.Position.Y)).ToHashSet();
+            var places = WildMonsters.Select(monster => CellOf(monster.Node)).ToHashSet();
             if (TryWalk(places.Contains, "a wild monster"))
                 Wait(0.2);
         }
         if (GameController.Instance.isNpcTalking)
             throw new PlayException($"A character stopped the avatar at {AvatarPosition}");
     }
+
+    static Vector3 CellOf(Node actor) => Cell.Nearest(actor.Position).AtHeight(actor.Position.Y);
 }

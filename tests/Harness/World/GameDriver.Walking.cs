@@ -14,7 +14,9 @@ public sealed partial class GameDriver
     /// <summary>The map on show.</summary>
     public MapInfo Map => GameMapController.Instance.mapInfo;
 
-    /// <summary>Walks to a cell of the map, given with its terrace's height. A battle or a talk on the way fails it.</summary>
+    /// <summary>
+    /// Walks to a cell of the map, given with its terrace's height. A battle or a talk on the way fails it.
+    /// </summary>
     public void WalkTo(Vector3 cell)
     {
         if (!TryWalkTo(cell))
@@ -24,7 +26,9 @@ public sealed partial class GameDriver
     /// <summary>False if a battle, a talk or a loading cut the walk short. Deal with that, and call it again.</summary>
     public bool TryWalkTo(Vector3 cell) => TryWalk(point => point == cell, cell.ToString());
 
-    /// <summary>Walks into a gate of this map. False if something cut the walk short; true once the next map has loaded.</summary>
+    /// <summary>
+    /// Walks into a gate of this map. False if something cut the walk short; true once the next map has loaded.
+    /// </summary>
     public bool TryWalkThroughGate(int id)
     {
         var gate = GameMapController.Instance.listTraCtrl.Single(ctrl => ctrl.traInfo.id == id).traInfo;
@@ -46,7 +50,9 @@ public sealed partial class GameDriver
         Frame();
     }
 
-    /// <summary>Turns the camera by dragging across the world, until it looks along a yaw and down by a pitch.</summary>
+    /// <summary>
+    /// Turns the camera by dragging across the world, until it looks along a yaw and down by a pitch.
+    /// </summary>
     public void TurnCamera(float yaw, float? pitch = null)
     {
         const float DegreesPerUnit = 0.06f;
@@ -62,23 +68,28 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Walks to a cell that shares a side with the given one.</summary>
-    bool TryWalkUpTo(Vector3 cell) => TryWalk(point => point.Y == cell.Y && Vector3.Distance(point, cell) == 1, $"the side of {cell}");
+    bool TryWalkUpTo(Vector3 cell) =>
+        TryWalk(point => point.Y == cell.Y && Vector3.Distance(point, cell) == 1, $"the side of {cell}");
 
     bool TryWalk(Func<Vector3, bool> isGoal, string goal)
     {
         WaitUntil(() => !Avatar.isInSlope);
         Queue<Vector3> trail = new(
-            Trail.To(AvatarPosition, isGoal) ?? throw new PlayException($"No way leads from {AvatarPosition} to {goal}"));
+            Trail.To(AvatarPosition, isGoal)
+            ?? throw new PlayException($"No way leads from {AvatarPosition} to {goal}"));
         return SteerUntil(trail.Peek, () =>
         {
             var nearEnough = 2.5f * (float)FrameTime;
-            while (!Avatar.isInSlope && trail.TryPeek(out var next) && Vector3.Distance(next, AvatarPosition) <= nearEnough)
+            while (!Avatar.isInSlope && trail.TryPeek(out var next)
+                && Vector3.Distance(next, AvatarPosition) <= nearEnough)
                 trail.Dequeue();
             return trail.Count == 0;
         });
     }
 
-    /// <summary>Holds the joystick toward a point until something holds. False if the world stopped before that.</summary>
+    /// <summary>
+    /// Holds the joystick toward a point until something holds. False if the world stopped before that.
+    /// </summary>
     bool SteerUntil(Func<Vector3> target, Func<bool> done)
     {
         if (!GameController.IsWorldRunning)
@@ -94,7 +105,8 @@ public sealed partial class GameDriver
         {
             if (Clock.Time > deadline)
                 throw new PlayException($"The avatar is stuck at {AvatarPosition} on its way to {target()}");
-            var way = (target() - AvatarPosition).RotatedBy(Angles.Around(Vector3.UnitY, -GameController.Instance.mainCamera.Euler.Y));
+            var yaw = GameController.Instance.mainCamera.Euler.Y;
+            var way = (target() - AvatarPosition).RotatedBy(Angles.Around(Vector3.UnitY, -yaw));
             Send(new PointerMoved(middle + 60 * new Vector2(way.X, way.Z).Normalized()));
         }
 

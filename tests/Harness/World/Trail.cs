@@ -3,7 +3,9 @@ namespace Harness;
 /// <summary>Plans a walk over the map on show, from terrace to terrace.</summary>
 static class Trail
 {
-    /// <summary>The points to walk through, over the fewest ramps, to the nearest cell that will do; null if there is none.</summary>
+    /// <summary>
+    /// The points to walk through, over the fewest ramps, to the nearest cell that will do; null if there is none.
+    /// </summary>
     public static List<Vector3>? To(Vector3 from, Func<Vector3, bool> isGoal)
     {
         var map = GameMapController.Instance.mapInfo;
@@ -34,6 +36,7 @@ static class Trail
 
     static List<Vector3>? Level(MapInfo map, Vector3 from, Func<Vector3, bool> isGoal) =>
         map.GetMapLayerInfoByY((int)from.Y) is { } layer
-            ? RouteFinder.Find(layer, Cell.Nearest(from), cell => isGoal(cell.AtHeight(from.Y)))?.ConvertAll(cell => cell.AtHeight(from.Y))
+            ? RouteFinder.Find(layer, Cell.Nearest(from), cell => isGoal(cell.AtHeight(from.Y)))
+                ?.ConvertAll(cell => cell.AtHeight(from.Y))
             : null;
 }

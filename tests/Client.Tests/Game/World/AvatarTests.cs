@@ -33,7 +33,8 @@ public sealed class AvatarTests
         var last = game.AvatarPosition;
         game.Scene.FrameEnded += () =>
         {
-            Assert.True(game.Avatar.isInSlope || GameMapController.Instance.curMapLayerInfo!.IsWalkable(Cell.Nearest(game.AvatarPosition)));
+            var layer = GameMapController.Instance.curMapLayerInfo!;
+            Assert.True(game.Avatar.isInSlope || layer.IsWalkable(Cell.Nearest(game.AvatarPosition)));
             Assert.InRange(Vector3.Distance(last, game.AvatarPosition), 0, 0.06f);
             last = game.AvatarPosition;
         };
@@ -121,6 +122,23 @@ public sealed class AvatarTests
         Assert.Empty(game.Notices);
     }
 
+    [Theory]
+    [InlineData(MissionType.Arena_Score, "UI_Arena")]
+    [InlineData(MissionType.CatchMonster, "UI_Bag")]
+    [InlineData(MissionType.Refresh_MonsterAttr, "UI_Monster")]
+    [InlineData(MissionType.GoldShop_Buy, "UI_GoldShop")]
+    [InlineData(MissionType.LevelUp_Role, null)]
+    public void OtherMissionsLeadToAScreenOrNowhere(MissionType type, string? screen)
+    {
+        using var game = GameDriver.InWorld();
+
+        GameController.Instance.GoByMissionType(type, 1);
+        game.Settle();
+
+        Assert.Equal(screen, Scene.Find("Canvas/Node2").Children.SingleOrDefault(window => window.Active)?.Name);
+        Assert.False(game.Avatar.isAutoMove);
+    }
+
     [Fact]
     public void AnAutoMoveRunsItsActionOnlyIfItArrives()
     {
@@ -148,7 +166,8 @@ public sealed class AvatarTests
         using var game = GameDriver.InWorld(save => save.AddMonster(species: 30));
         var (starter, other) = (game.Role.listMonsterInfo[0], game.Role.listMonsterInfo[1]);
 
-        ClientMonsterModule.Instance.ChangeRoleFM_C2S(TeamText.Write([new FightMonsterInfo(other, 1), new(starter, 3)]));
+        ClientMonsterModule.Instance.ChangeRoleFM_C2S(
+            TeamText.Write([new FightMonsterInfo(other, 1), new(starter, 3)]));
         game.Settle();
 
         Assert.Equal(["Puddlebill"], game.Avatar.Node.Children.Select(model => model.Name));

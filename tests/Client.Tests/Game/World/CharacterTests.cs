@@ -105,6 +105,20 @@ public sealed class CharacterTests
     }
 
     [Fact]
+    public void WhoLosesToAWatcherIsSentHomeAndNotIntoTheNextBattle()
+    {
+        using var game = GameDriver.InWorld(save => save.Before(character: 304, distance: 2));
+        game.FinishDialog();
+        Assert.False(game.FightToTheEnd());
+        game.LeaveBattle();
+
+        game.FinishDialog();
+        game.WaitForWorld();
+
+        Assert.Equal(new(51, 3, 65), game.AvatarPosition);
+    }
+
+    [Fact]
     public void AFinishedGuardVanishesAndOpensHisCell()
     {
         using var game = GameDriver.InWorld(save => save.Before(BridgeGuard, distance: 1));

@@ -37,7 +37,8 @@ public sealed class LayerBuilderTests : IDisposable
     {
         var layer = Layer(decals: drawing);
 
-        var quarter = Build(layer).listClipObj.Single(node => node.Position == new Vector3(1 + east / 4f, 5, 1 + north / 4f));
+        var place = new Vector3(1 + east / 4f, 5, 1 + north / 4f);
+        var quarter = Build(layer).listClipObj.Single(node => node.Position == place);
 
         Assert.Equal(("GrassPath" + model, yaw), (quarter.Name, MathF.Round(quarter.Euler.Y)));
     }
@@ -50,7 +51,8 @@ public sealed class LayerBuilderTests : IDisposable
 
         var ramp = Assert.Single(Build(layer).listClipObj);
 
-        Assert.Equal((new Vector3(1, 2, 1), new Vector3(1, 3, 3), 270), (ramp.Position, ramp.LocalScale, MathF.Round(ramp.Euler.Y)));
+        Assert.Equal((new Vector3(1, 2, 1), new Vector3(1, 3, 3)), (ramp.Position, ramp.LocalScale));
+        Assert.Equal(270, ramp.Euler.Y, tolerance: 0.01f);
     }
 
     [Theory]
@@ -71,7 +73,8 @@ public sealed class LayerBuilderTests : IDisposable
         screen.Log.Expect(unknownKind ? "No map piece" : "out of range");
     }
 
-    static MapLayerController Build(MapLayerInfo layer) => TerrainSketch.Build(layer).FirstChild!.Get<MapLayerController>();
+    static MapLayerController Build(MapLayerInfo layer) =>
+        TerrainSketch.Build(layer).FirstChild!.Get<MapLayerController>();
 
     /// <summary>Three rows of three cells, north first: grass, desert, path or nothing.</summary>
     static MapLayerInfo Layer(string land = "...|...|...", string decals = "...|...|...")

@@ -95,6 +95,7 @@ public sealed class WorldCameraTests
 
         screen.Frame();
 
-        Assert.Equal(["Body_02a", "Quiver", "Head_02a"], model.Subtree().Where(part => !part.Active).Select(part => part.Name));
+        var hidden = model.Subtree().Where(part => !part.Active).Select(part => part.Name);
+        Assert.Equal(["Body_02a", "Quiver", "Head_02a"], hidden);
     }
 }

@@ -1,6 +1,8 @@
 namespace Playtest;
 
-/// <summary>A frame must cost what the camera sees, however big the map is, and a build no more than its cells.</summary>
+/// <summary>
+/// A frame must cost what the camera sees, however big the map is, and a build no more than its cells.
+/// </summary>
 sealed class GrowthBenchmark : Benchmark
 {
     const int TerraceWidth = 16;

@@ -43,7 +43,9 @@ public sealed partial class GameController
         screen.curTouchDis = distance;
     }
 
-    /// <summary>A finger that is not on the joystick, counted from the newest. A missing one reads as just begun.</summary>
+    /// <summary>
+    /// A finger that is not on the joystick, counted from the newest. A missing one reads as just begun.
+    /// </summary>
     static Touch FreeTouch(UI_Game screen, int skip)
     {
         for (var index = Input.Touches.Count - 1; index >= 0; index--)

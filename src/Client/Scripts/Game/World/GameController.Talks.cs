@@ -31,7 +31,10 @@ public sealed partial class GameController
         ChangeNpcTalking(true);
         var alert = JsonModule.Instance.GetEffectInfoJsonItemById(AlertEffectId);
         if (alert != null)
-            PoolModule.Instance.GetPoolObj<EffectNpcController>("EffectObj", PoolType.GameObj, npcCtrl.Node)?.Init(alert);
+        {
+            PoolModule.Instance.GetPoolObj<EffectNpcController>("EffectObj", PoolType.GameObj, npcCtrl.Node)
+                ?.Init(alert);
+        }
         approach = Common.TweenTo(0, 1, alert?.doingTime ?? 0, npcCtrl.MoveRoleTalk);
     }
 

@@ -1,6 +1,8 @@
 namespace Client;
 
-/// <summary>The world's controller: it enters and leaves the world, and keeps the server told where the avatar is.</summary>
+/// <summary>
+/// The world's controller: it enters and leaves the world, and keeps the server told where the avatar is.
+/// </summary>
 public sealed partial class GameController : Component
 {
     const float UploadSeconds = 5;

@@ -1,6 +1,8 @@
 namespace Client;
 
-/// <summary>What the avatar, wild monsters and characters share: a species' model that idles or runs, and the step.</summary>
+/// <summary>
+/// What the avatar, wild monsters and characters share: a species' model that idles or runs, and the step.
+/// </summary>
 public abstract class MapActor : BaseObjController
 {
     /// <summary>On the map, creatures are half the size that they are in a battle.</summary>

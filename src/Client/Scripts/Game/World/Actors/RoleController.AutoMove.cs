@@ -9,7 +9,9 @@ public sealed partial class RoleController
     Vector3 autoMovePos;
     Action? actionAutoMoveFinish;
 
-    /// <summary>The cells still ahead. It is dropped, and planned again, whenever something else moves the avatar.</summary>
+    /// <summary>
+    /// The cells still ahead. It is dropped, and planned again, whenever something else moves the avatar.
+    /// </summary>
     Queue<Cell>? route;
 
     public bool isAutoMove { get; private set; }
@@ -51,11 +53,16 @@ public sealed partial class RoleController
 
     bool IsNearTarget(Vector3 position) => Vector3.Distance(position, autoMovePos) <= autoMoveFinishDis;
 
-    Queue<Cell>? PlanRoute() =>
-        Layer is { } layer
-        && RouteFinder.Find(layer, Cell.Nearest(Node.Position), cell => IsNearTarget(cell.AtHeight(layer.layerPosY))) is { } cells
-            ? new(cells.Count > 1 ? cells[1..] : cells)
-            : null;
+    Queue<Cell>? PlanRoute()
+    {
+        if (Layer is not { } layer)
+            return null;
+        var start = Cell.Nearest(Node.Position);
+        var cells = RouteFinder.Find(layer, start, cell => IsNearTarget(cell.AtHeight(layer.layerPosY)));
+
+        // There is no need to go back to the middle of the cell that the avatar is in, unless that is the goal.
+        return cells == null ? null : new(cells.Count > 1 ? cells[1..] : cells);
+    }
 
     void FollowRoute(Queue<Cell> cells)
     {

@@ -1,6 +1,8 @@
 namespace Client;
 
-/// <summary>The player's avatar. It wears the model of the team's first monster, and walks where the joystick points.</summary>
+/// <summary>
+/// The player's avatar. It wears the model of the team's first monster, and walks where the joystick points.
+/// </summary>
 public sealed partial class RoleController : MapActor, IObjController
 {
     /// <summary>The avatar's pool key, and so the name by which triggers know it.</summary>
@@ -27,6 +29,8 @@ public sealed partial class RoleController : MapActor, IObjController
     public bool HasLeftItsPlace => Vector3.Distance(Node.Position, placedAt) > 0.15f;
 
     static MapLayerInfo? Layer => GameMapController.Instance.curMapLayerInfo;
+
+    static float CameraYaw => GameController.Instance.mainCamera.Euler.Y;
 
     public void Init(RoleInfo roleInfo, Vector3 lookV3)
     {
@@ -100,7 +104,7 @@ public sealed partial class RoleController : MapActor, IObjController
             return;
 
         if (isMove)
-            Step(Layer, dissV3.RotatedBy(Angles.Around(Vector3.UnitY, GameController.Instance.mainCamera.Euler.Y)), WalkSpeed);
+            Step(Layer, dissV3.RotatedBy(Angles.Around(Vector3.UnitY, CameraYaw)), WalkSpeed);
         else
             AdvanceAutoMove();
         ReportMove();

@@ -1,6 +1,8 @@
 namespace Client;
 
-/// <summary>Notices that a walker is getting nowhere: four checks in a row, half a second apart, without progress.</summary>
+/// <summary>
+/// Notices that a walker is getting nowhere: four checks in a row, half a second apart, without progress.
+/// </summary>
 sealed class StallWatch
 {
     const float CheckSeconds = 0.5f;

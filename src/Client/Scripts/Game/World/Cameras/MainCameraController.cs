@@ -1,6 +1,8 @@
 namespace Client;
 
-/// <summary>The main camera. In the world it orbits the avatar, and pulls in when a cliff stands between them.</summary>
+/// <summary>
+/// The main camera. In the world it orbits the avatar, and pulls in when a cliff stands between them.
+/// </summary>
 public sealed partial class MainCameraController : Component
 {
     public const float minDis = 1;
@@ -67,7 +69,9 @@ public sealed partial class MainCameraController : Component
         CheckCameraPos();
     }
 
-    /// <summary>Zooms from the distance in use, so that the first step is seen even while a wall holds the camera in.</summary>
+    /// <summary>
+    /// Zooms from the distance in use, so that the first step is seen even while a wall holds the camera in.
+    /// </summary>
     public void CameraNearFar(float changeNum)
     {
         if (changeNum == 0)

@@ -1,6 +1,8 @@
 namespace Client;
 
-/// <summary>Builds the world from a map's records, knows the layer that the avatar is on, and takes it all down again.</summary>
+/// <summary>
+/// Builds the world from a map's records, knows the layer that the avatar is on, and takes it all down again.
+/// </summary>
 public sealed class GameMapController : Component
 {
     Node tranNodeMap = null!;
@@ -105,8 +107,8 @@ public sealed class GameMapController : Component
     void UpdateListMGObj() =>
         listMGCtrl.Fill(Layers.SelectMany(layer => layer.listMGInfo), (ctrl, group) => ctrl.Init(group));
 
-    void UpdateListNpcObj() =>
-        listNpcCtrl.Fill(Layers.SelectMany(layer => layer.GetListShowNpcInfo(FinishedNpcs)), (ctrl, npc) => ctrl.Init(npc));
+    void UpdateListNpcObj() => listNpcCtrl.Fill(
+        Layers.SelectMany(layer => layer.GetListShowNpcInfo(FinishedNpcs)), (ctrl, npc) => ctrl.Init(npc));
 
     void UpdateListTraObj() =>
         listTraCtrl.Fill(Layers.SelectMany(layer => layer.listTraInfo), (ctrl, gate) => ctrl.Init(gate));

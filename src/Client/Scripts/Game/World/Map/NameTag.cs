@@ -1,6 +1,8 @@
 namespace Client;
 
-/// <summary>A name floating in the world. It faces the camera and stays about as large on the screen, near or far.</summary>
+/// <summary>
+/// A name floating in the world. It faces the camera and stays about as large on the screen, near or far.
+/// </summary>
 public sealed class NameTag : Component
 {
     const float NearSize = 0.07f;

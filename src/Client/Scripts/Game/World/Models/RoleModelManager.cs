@@ -50,7 +50,9 @@ public sealed class RoleModelManager : Component
 
     static string[] Arm(string side) => [$"{side} Clavicle", $"{side} UpperArm", $"{side} Forearm", $"{side} Hand"];
 
-    /// <summary>The container at the end of a chain of bones. A rider's bones, whose names end in 001, come first.</summary>
+    /// <summary>
+    /// The container at the end of a chain of bones. A rider's bones, whose names end in 001, come first.
+    /// </summary>
     Node? OnSpine(string container, params string[] bones)
     {
         return Along(RiderSpine, "001") ?? Along(Spine, "");

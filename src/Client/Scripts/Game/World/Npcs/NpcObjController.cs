@@ -1,6 +1,8 @@
 namespace Client;
 
-/// <summary>A character on the map. One who watches walks up to the avatar as soon as it crosses his line of sight.</summary>
+/// <summary>
+/// A character on the map. One who watches walks up to the avatar as soon as it crosses his line of sight.
+/// </summary>
 public sealed class NpcObjController : MapActor
 {
     const float LookSeconds = 0.1f;

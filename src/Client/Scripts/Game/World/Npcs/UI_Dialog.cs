@@ -1,6 +1,8 @@
 namespace Client;
 
-/// <summary>A character's dialog, page by page. A button or the end of the last page tells the server what was chosen.</summary>
+/// <summary>
+/// A character's dialog, page by page. A button or the end of the last page tells the server what was chosen.
+/// </summary>
 public sealed class UI_Dialog : Window
 {
     Node tranButton = null!;
@@ -50,7 +52,7 @@ public sealed class UI_Dialog : Window
 
     void ShowPortrait()
     {
-        var species = npcCtrl?.modelGO == null ? null : JsonModule.Instance.GetMonsterInfoJsonItemById(npcInfo.id_monster);
+        var species = JsonModule.Instance.listMonsterInfoJson.FirstOrDefault(row => row.id == npcInfo.id_monster);
         var icon = Find<Image>("Portrait/Icon");
         icon.Sprite = species == null ? null : PoolModule.Instance.GetPoolSprite(species.iconName);
         icon.Node.Active = icon.Sprite != null;
@@ -73,7 +75,8 @@ public sealed class UI_Dialog : Window
     void UpdateListButton(DialogInfo info)
     {
         tranButton.Active = info.listButtonInfo.Count > 0;
-        listItemButton.Fill(info.listButtonInfo, (item, button) => item.Init(1, button.name, () => Choose(button), 200, 80));
+        listItemButton.Fill(
+            info.listButtonInfo, (item, button) => item.Init(1, button.name, () => Choose(button), 200, 80));
     }
 
     void Choose(ButtonInfo button)

@@ -1,6 +1,8 @@
 namespace Client;
 
-/// <summary>A wild monster. It wanders about its group, chases the avatar for a while, and fights when it gets there.</summary>
+/// <summary>
+/// A wild monster. It wanders about its group, chases the avatar for a while, and fights when it gets there.
+/// </summary>
 public sealed class GameMonsterController : MapActor, IObjController
 {
     const float speed = 1;
@@ -126,7 +128,8 @@ public sealed class GameMonsterController : MapActor, IObjController
 
     void CheckEnemy()
     {
-        if (!GameController.IsWorldRunning || GameController.Instance.role is not { } role || role.Position.Y != Node.Position.Y)
+        if (!GameController.IsWorldRunning || GameController.Instance.role is not { } role
+            || role.Position.Y != Node.Position.Y)
             return;
 
         var distance = Vector3.Distance(role.Position, Node.Position);

@@ -19,10 +19,12 @@ public sealed class MonsterGroupModule : Component
         Every(CheckSeconds, CheckToShow);
     }
 
-    public MonsterGroupController? GetNearMGCtrl(Vector3 pos_role) =>
-        listMGCtrl.Where(group => DistanceOf(group, pos_role) < SearchRange).MinBy(group => DistanceOf(group, pos_role));
+    public MonsterGroupController? GetNearMGCtrl(Vector3 pos_role) => listMGCtrl
+        .Where(group => DistanceOf(group, pos_role) < SearchRange)
+        .MinBy(group => DistanceOf(group, pos_role));
 
-    static float DistanceOf(MonsterGroupController group, Vector3 point) => Vector3.Distance(group.Node.Position, point);
+    static float DistanceOf(MonsterGroupController group, Vector3 point) =>
+        Vector3.Distance(group.Node.Position, point);
 
     void InitListMGObj() =>
         listMGCtrl = [.. Scene.Find("NodeMonsterGroup").Children.Select(child => child.Get<MonsterGroupController>())];

@@ -130,6 +130,7 @@ public class BattleEndingTests
             Assert.Equal("+30", game.TextOf("UI_Finish/Panel/NodeMoney"));
             game.LeaveBattle();
             game.AssertBackInWorld();
+            Assert.True(game.IsShown("UI_Arena"));
         }
         Assert.Equal(2, sides.Count);
     }

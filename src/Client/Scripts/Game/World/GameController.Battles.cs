@@ -29,7 +29,7 @@ public sealed partial class GameController
         MainCameraController.Instance.SetPosByBackFight();
         GameModule.Instance.SwitchGameState(GameState.Game);
         if (FightController.Instance.fightInfo.fightType == FightType.Arena)
-            PoolModule.Instance.GetPoolUI("UI_Arena");
+            PoolModule.Instance.ShowUI<UI_Arena>();
     }
 
     static void TakeBattle(string? strFightInfoData)

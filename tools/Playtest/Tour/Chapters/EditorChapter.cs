@@ -7,7 +7,7 @@ sealed class EditorChapter : Chapter
 {
     static readonly (int Layer, int Piece, int I, int J)[] Obstacles =
     [
-        (0, 121, 17, 16), (0, 122, 23, 16), (0, 124, 22, 13), (0, 102, 15, 14), (0, 101, 13, 17), (0, 104, 18, 13),
+        (0, 121, 17, 16), (0, 122, 25, 16), (0, 124, 22, 13), (0, 102, 15, 14), (0, 101, 13, 17), (0, 104, 18, 13),
         (0, 109, 16, 12), (0, 109, 17, 12), (0, 142, 27, 14), (0, 146, 27, 17), (0, 141, 29, 19), (1, 123, 25, 21),
         (1, 101, 16, 20), (1, 103, 17, 19), (3, 161, 19, 25), (3, 161, 23, 26), (3, 167, 21, 26),
     ];
@@ -59,6 +59,8 @@ sealed class EditorChapter : Chapter
     void ShowPages(GameDriver game)
     {
         game.OpenEditor();
+        game.HoldKeys(0.12, Key.A, Key.W);
+        game.Wheel("UI_MakeMap/Mask", -3);
         game.ChoosePiece("沙地");
         game.Send(new InputEvent.PointerDown(game.PointOfCell(25, 10)));
         game.Send(new InputEvent.PointerMoved(game.PointOfCell(27, 11)));
@@ -70,14 +72,15 @@ sealed class EditorChapter : Chapter
         game.DragCells((17, 15), (26, 15));
         Shot("UI_MakeMap-decals");
 
-        game.ChoosePiece("路灯");
-        game.Click(game.PointOfCell(21, 16));
+        game.ChoosePiece("红顶小屋");
+        game.Click(game.PointOfCell(24, 13));
         Shot("UI_MakeMap-obstacles");
 
         game.Press("UI_MakeMap//ButtonLayerUp");
         game.OpenEditorPage(MakeMapPage.Slopes);
         game.Press("UI_MakeMap//ButtonAdd");
-        game.DragCells((20, 14), (24, 18));
+        var top = Cell.Of(game.Editor.curChooseSlopeInfo!.pos);
+        game.DragCells((top.I, top.J), (22, 18));
         game.Press(game.FindAll("Item_MMSlopeInfo/ButtonWay").Last());
         game.Press(game.FindAll("Item_MMSlopeInfo/ButtonWay").Last());
         Shot("UI_MakeMap-slopes");

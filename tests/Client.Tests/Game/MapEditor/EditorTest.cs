@@ -11,7 +11,7 @@ public abstract class EditorTest
 
     protected static List<int> ToSave => MakeMapController.Instance.listChangeMapLayerInfo.ConvertAll(Layers.IndexOf);
 
-    /// <summary>The editor, open on a map of 40 by 40 cells. The middle of the view is cell (20, 15) of the first layer.</summary>
+    /// <summary>The editor on a map of 40 by 40 cells, with cell (20, 15) in the middle of the view.</summary>
     protected static GameDriver InEditor(Action<MapInfo>? paint = null)
     {
         var game = GameDriver.InWorld(save => save.AddMap(paint), settings: TestMode);

@@ -21,7 +21,7 @@ public sealed class EditorVisitTests : EditorTest
         game.Click(game.PointOfCell(24, 12));
 
         Press(game, "LayerUp", "YUp", "HeightUp");
-        Assert.Equal(["2层", "2米", "2米"], new[] { "Layer", "Y", "Height" }.Select(what => game.TextOf($"NodeLayer/Text{what}")));
+        Assert.Equal(["当前图层", "2层", "图层海拔", "2米", "图层厚度", "2米"], game.TextsIn("NodeLayer"));
         game.ChoosePiece("雪地");
         game.DragCells((19, 15), (23, 15));
         game.OpenEditorPage(MakeMapPage.Slopes);

@@ -24,9 +24,11 @@ public sealed class PaintingTests : EditorTest
         game.DragCells((17, 15), (23, 15));
 
         var painted = Layers[0];
-        Assert.Equal((land, decal, obstacle), (painted.listMapInfo[15][20], painted.listDecalInfo[15][20], painted.listObsInfo[15][20]));
-        Assert.Equal((0, 0), (painted.listDecalInfo[15][23], painted.listObsInfo[15][23]));
-        Assert.Equal(ModelsUnder(TerrainSketch.Build(painted).LastChild!), ModelsUnder(game.Editor.listMapLayerCtrl[0].Node));
+        List<List<int>>[] grids = [painted.listMapInfo, painted.listDecalInfo, painted.listObsInfo];
+        Assert.Equal([land, decal, obstacle], grids.Select(grid => grid[15][20]));
+        Assert.Equal([0, 0], grids[1..].Select(grid => grid[15][23]));
+        var fresh = TerrainSketch.Build(painted).LastChild!;
+        Assert.Equal(ModelsUnder(fresh), ModelsUnder(game.Editor.listMapLayerCtrl[0].Node));
 
         static List<string> ModelsUnder(Node view) =>
             [.. view.Children.Select(model => $"{model.Name} {model.LocalPosition} {model.LocalEuler}").Order()];

@@ -89,7 +89,7 @@ public sealed class SlopeToolTests : EditorTest
 
     static int Rows(GameDriver game) => game.FindAll("Item_MMSlopeInfo").Count();
 
-    /// <summary>The second layer is a terrace on rows 14 and 15, and slope 7 leads north from it at column 22.</summary>
+    /// <summary>The second layer covers rows 14 and 15, and slope 7 leads north from it at column 22.</summary>
     static GameDriver OnTheSlopePage(Action<MapInfo>? more = null)
     {
         var game = InEditor(map =>

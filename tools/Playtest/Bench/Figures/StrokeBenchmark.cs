@@ -4,7 +4,7 @@ using static Stage.InputEvent;
 
 namespace Playtest;
 
-/// <summary>In the map editor, from the release of a stroke on a full layer to the end of the next drawn frame.</summary>
+/// <summary>From the release of an editor's stroke on a full layer to the end of the next drawn frame.</summary>
 sealed class StrokeBenchmark : Benchmark
 {
     const int Side = 64;

@@ -18,7 +18,7 @@ public sealed partial class MakeMapController
             listChangeMapLayerInfo.Add(layer);
     }
 
-    /// <summary>Sends the changed layers, the last first, and tells the player. One that cannot go stays listed.</summary>
+    /// <summary>Sends the changed layers, last first, and says so. One that cannot go stays listed.</summary>
     public void Save()
     {
         if (listChangeMapLayerInfo.Count == 0)

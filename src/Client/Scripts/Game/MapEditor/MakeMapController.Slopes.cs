@@ -16,7 +16,7 @@ public sealed partial class MakeMapController
 
     public void ClearListClipCtrl2() => listClipCtrl2.Clear();
 
-    /// <summary>Makes a slope the chosen one, with its top at a point. Without one it can't be dragged or committed.</summary>
+    /// <summary>Chooses a slope, with its top at a point. Without one it cannot be dragged or committed.</summary>
     public void ChooseSlope(SlopeInfo slopeInfo, Vector3? top)
     {
         curChooseSlopeInfo = slopeInfo;
@@ -28,11 +28,11 @@ public sealed partial class MakeMapController
     public void MoveCtrl2(Vector3 worldPos)
     {
         var cell = MapPicker.CellAt(worldPos);
-        if (curChooseSlopeInfo is { } slope && listClipCtrl2 is [var marker, ..] && cell != new Cell(marker.i, marker.j))
-            Put(slope, cell.AtHeight(marker.Node.Position.Y));
+        if (curChooseSlopeInfo is { } slope && listClipCtrl2.Count > 0 && cell != Cell.Of(slope.pos))
+            Put(slope, cell.AtHeight(slope.pos.Y));
     }
 
-    /// <summary>A quarter turn. Nothing is repaired, since the next direction that fits may be several turns away.</summary>
+    /// <summary>A quarter turn. Nothing is repaired: the direction that fits may be several turns away.</summary>
     public void TurnSlope(SlopeInfo slopeInfo)
     {
         slopeInfo.way = (slopeInfo.way + 1) % 4;

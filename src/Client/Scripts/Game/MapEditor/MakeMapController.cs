@@ -1,6 +1,6 @@
 namespace Client;
 
-/// <summary>The map editor's working state. It edits the map cache's own records in place, and keeps them on show.</summary>
+/// <summary>The map editor's working state. It edits the map cache's own records in place, and shows them.</summary>
 public sealed partial class MakeMapController : Component
 {
     /// <summary>The side of the square that the templates of the ground and the pick plane are.</summary>

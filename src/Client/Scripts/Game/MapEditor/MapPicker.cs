@@ -16,7 +16,7 @@ static class MapPicker
 
     static Ray PointerRay => Eye.Get<Camera>().ScreenToRay(Input.PointerPosition);
 
-    /// <summary>Truncating gives the first row and column the strip by which an odd map's plane overhangs them.</summary>
+    /// <summary>The strip by which an odd map's plane overhangs counts as the first row or column.</summary>
     public static Cell CellAt(Vector3 point) => Cell.Of(point + new Vector3(0.5f));
 
     static Vector3? Hit(Ray ray, string name) => Physics.RaycastAll(ray)

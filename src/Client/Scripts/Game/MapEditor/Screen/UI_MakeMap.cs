@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Client;
 
-/// <summary>The map editor's screen: the map's figures, the layer buttons, the pages of tools, save and close.</summary>
+/// <summary>The map editor's screen: the map's figures, the layer buttons, the tools, save and close.</summary>
 public sealed partial class UI_MakeMap : PooledObject
 {
     public static UI_MakeMap Instance => Scene.First<UI_MakeMap>();

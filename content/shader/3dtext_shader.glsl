@@ -9,6 +9,10 @@ void main()
 {
     vec3 place = position + _Offset;
     gl_Position = project(place);
+
+    // It is as deep as if it stood a cell nearer, so that the rock or the house next door does not cut into it.
+    vec4 nearer = project(place * max(1.0 - 1.2 / length(place), 0.5));
+    gl_Position.z = nearer.z / nearer.w * gl_Position.w;
     uv = color.rg;
     opacity = 1.0 - fogAt(place * 2.0);
 }

@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Runs every test, those in a real window included, and the tour, whose chapters count as tests.
+# Runs every test, those in a real window included, the tour, whose chapters count as tests, and a short soak.
 # The reports and the tour's pictures are left in artifacts/test-results.
 set -o pipefail
 cd "$(dirname "$0")" || exit
@@ -31,7 +31,7 @@ tally() {
 }
 
 count_tests() { cat "$results"/*.trx 2>/dev/null | grep -c "<UnitTestResult .*outcome=\"$1\""; }
-count_chapters() { grep -c "^$1 " "$results/tour.log"; }
+count_lines() { grep -c "^$1 " "$results/$2.log"; }
 
 if ! { require_dotnet && require_packages "${window_packages[@]}" xvfb xauth &&
   dotnet build --configuration Release --nologo --verbosity quiet; }; then
@@ -43,11 +43,15 @@ mkdir -p "$results"
 
 on_display 200 dotnet artifacts/bin/Playtest/release/Playtest.dll tour "$results/tour" >"$results/tour.log" 2>&1 &
 tour=$!
+dotnet artifacts/bin/Playtest/release/Playtest.dll soak 2 10 >"$results/soak.log" 2>&1 &
+soak=$!
 
 on_display 100 dotnet test --configuration Release --no-build --nologo --logger trx --results-directory "$results"
 tally $? "$(count_tests Passed)" "$(count_tests Failed)"
 
-wait $tour
-tally $? "$(count_chapters passed)" "$(count_chapters failed)"
-cat "$results/tour.log"
+for play in tour soak; do
+  wait "${!play}"
+  tally $? "$(count_lines passed $play)" "$(count_lines failed $play)"
+  cat "$results/$play.log"
+done
 finish

@@ -4,7 +4,10 @@ namespace Harness;
 public sealed class LogWatch : IDisposable
 {
     readonly List<LogEntry> errors = [];
-    readonly List<string> allowed = [];
+    readonly List<Predicate<string>> allowed = [];
+
+    // What has passed once passes for good, so a long play looks at each line once.
+    int passed;
 
     public LogWatch() => Log.Written += Record;
 
@@ -19,7 +22,9 @@ public sealed class LogWatch : IDisposable
     }
 
     /// <summary>Lets error lines that contain the text pass, whether or not any appears.</summary>
-    public void Allow(string text) => allowed.Add(text);
+    public void Allow(string text) => Allow(line => line.Contains(text));
+
+    public void Allow(Predicate<string> isAllowed) => allowed.Add(isAllowed);
 
     /// <summary>Fails unless an error line containing the text has been written; such lines then pass.</summary>
     public void Expect(string text)
@@ -33,9 +38,10 @@ public sealed class LogWatch : IDisposable
     {
         lock (errors)
         {
-            var unexpected = errors.Where(entry => !allowed.Any(entry.Message.Contains)).Take(5).ToList();
+            var unexpected = errors[passed..].Where(entry => !allowed.Exists(test => test(entry.Message))).Take(5).ToList();
             if (unexpected.Count > 0)
                 throw new PlayException("Unexpected error lines:\n" + string.Join("\n", unexpected.Select(Describe)));
+            passed = errors.Count;
         }
     }
 

@@ -123,7 +123,8 @@ public partial class StageDriver : IDisposable
 
     static IEnumerable<Label> LabelsIn(Node node) => ActiveTree(node).Select(below => below.TryGet<Label>()).OfType<Label>();
 
-    static string DescribeScreen()
+    /// <summary>The windows on show with their first texts, for the message of a failure.</summary>
+    public static string DescribeScreen()
     {
         if (Scene.TryFirst<Canvas>() is not { } canvas)
             return "";

@@ -21,10 +21,15 @@ var benchmarks = Catalog<Benchmark>.Argument("NAME");
 var bench = new Command("bench", "Prints one \"name value\" a line") { benchmarks };
 bench.SetAction(given => InWindow(given, window => Benchmark.Run(window, given.GetValue(benchmarks))));
 
+var seed = new Argument<int>("SEED") { Description = "The same seed plays the same way" };
+var minutes = new Argument<double>("MINUTES") { Description = "How long to play, in game time" };
+var soak = new Command("soak", "Plays at random without a window, and fails if anything breaks") { seed, minutes };
+soak.SetAction(given => Soak.Run(given.GetValue(seed), given.GetValue(minutes)) ? 0 : 1);
+
 var look = new LookCommand();
 look.SetAction(given => InWindow(given, window => look.Run(window, given)));
 
-return new RootCommand("Plays Terrace Wilds without a player") { size, tour, bench, look }.Parse(args).Invoke();
+return new RootCommand("Plays Terrace Wilds without a player") { size, tour, bench, soak, look }.Parse(args).Invoke();
 
 int InWindow(ParseResult given, Func<PlayWindow, bool> play)
 {

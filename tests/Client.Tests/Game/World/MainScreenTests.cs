@@ -163,4 +163,15 @@ public sealed class MainScreenTests
 
         game.WaitForNotice("功能尚未开放");
     }
+
+    [Fact]
+    public void NothingCanBeOpenedWhileTheWorldDarkensForABattle()
+    {
+        using var game = GameDriver.InWorld(save => save.At(1, new(61, 9, 74)));
+        game.MeetWildMonster();
+        game.Click(StageDriver.PointOf(game.Find("UI_Game//ButtonBag")));
+
+        game.WaitForTurn();
+        Assert.False(game.IsShown("UI_Bag"));
+    }
 }

@@ -12,6 +12,9 @@ public static class EventCenter
     // Delegates are immutable, so a broadcast is not disturbed by listeners that come or go while it runs.
     static readonly SceneLocal<Dictionary<EventListenerType, Delegate>> m_EventTable = new(() => []);
 
+    /// <summary>Of all events together, for finding leaks.</summary>
+    public static int ListenerCount => m_EventTable.Value.Values.Sum(chain => chain.GetInvocationList().Length);
+
     public static void AddListener(EventListenerType eventType, CallBack callback) => Add(eventType, callback);
 
     public static void AddListener<T>(EventListenerType eventType, CallBack<T> callback) => Add(eventType, callback);

@@ -3,85 +3,48 @@ using SkiaSharp;
 
 namespace Stage.Desktop;
 
-/// <summary>Draws a frame into the window: the cameras with OpenGL, then the canvas over them with Skia.</summary>
+/// <summary>Draws a frame into the window: the cameras, then the canvas over them.</summary>
 sealed class Compositor : IDisposable
 {
-    public const int StencilBits = 8;
-
     readonly GlWindow window;
-    readonly GRGlInterface functions;
-    readonly GRContext skia;
     readonly SceneRenderer cameras;
-    readonly SkiaPainter painter;
+    readonly ICanvasLayer canvas;
+    readonly bool isAccelerated;
     Letterbox letterbox;
-    SKSurface? surface;
 
-    public Compositor(GlWindow window, SystemFont font)
+    /// <param name="isAccelerated">Draws in the way that suits a graphics card.</param>
+    public Compositor(GlWindow window, SystemFont font, bool isAccelerated)
     {
-        this.window = window;
-        // GLX makes up an address for any name, and Skia would crash calling what it took for EGL.
-        functions = GRGlInterface.Create(name =>
-            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
-        skia = GRContext.CreateGl(functions)
-            ?? throw new HostException("The graphics driver's OpenGL 3.3 cannot be used.");
+        (this.window, this.isAccelerated) = (window, isAccelerated);
         cameras = new(window.Gl, new TextRasterizer(font));
-        painter = new(font, new(skia, cameras.PictureOf));
+        canvas = isAccelerated ? new DirectCanvas(font, cameras) : new CachedCanvas(window.Gl, font, cameras);
     }
 
     /// <param name="smooth">Multisamples even where that is too slow for play.</param>
     public void Draw(bool smooth = false)
     {
-        var canvas = FitSurface().Canvas;
-        Clear(window.Gl);
-        cameras.Multisampling = smooth || cameras.IsAccelerated;
-        cameras.Render(letterbox.Left, letterbox.Bottom, letterbox.Width, letterbox.Height);
+        letterbox = window.Letterbox;
+        cameras.Multisampling = smooth || isAccelerated;
+        cameras.DrawTargets(letterbox.Scale);
+        canvas.TakePictures();
 
-        // Skia remembers the GL state that it left, which is no longer so.
-        skia.ResetContext();
-        painter.Begin(canvas, letterbox);
-        Log.Guard<IPainter>(painter, Canvas.Paint);
-        painter.End();
-        skia.Flush();
+        // The world goes first, so that the driver fills its pixels while the canvas is painted.
+        cameras.DrawMain(letterbox);
+        window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        canvas.Draw(letterbox);
     }
 
     /// <summary>The frame that was drawn and not yet presented.</summary>
     public Screenshot ReadBack()
     {
-        var bitmap =
-            new SKBitmap(letterbox.WindowWidth, letterbox.WindowHeight, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        surface!.ReadPixels(bitmap.Info.WithAlphaType(SKAlphaType.Premul), bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        var bitmap = new SKBitmap(letterbox.WindowWidth, letterbox.WindowHeight, isOpaque: true);
+        window.Gl.ReadInto(bitmap, framebuffer: 0);
         return new(bitmap, letterbox);
     }
 
     public void Dispose()
     {
-        painter.Dispose();
+        canvas.Dispose();
         cameras.Dispose();
-        surface?.Dispose();
-        skia.Dispose();
-        functions.Dispose();
-    }
-
-    static void Clear(GL gl)
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Disable(EnableCap.ScissorTest);
-        gl.ColorMask(true, true, true, true);
-        gl.ClearColor(0, 0, 0, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
-    }
-
-    SKSurface FitSurface()
-    {
-        var wanted = window.Letterbox;
-        if (surface != null && wanted == letterbox)
-            return surface;
-
-        letterbox = wanted;
-        surface?.Dispose();
-        var framebuffer = new GRGlFramebufferInfo(0, (uint)InternalFormat.Rgba8);
-        using var target =
-            new GRBackendRenderTarget(wanted.WindowWidth, wanted.WindowHeight, 0, StencilBits, framebuffer);
-        return surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }

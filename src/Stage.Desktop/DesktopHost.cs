@@ -19,7 +19,7 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(string title, int width = 1280, int height = 720, bool silent = false)
     {
         window = new(title, width, height);
-        compositor = new(window, font);
+        compositor = new(window, font, window.IsAccelerated);
         input = new(() => window.Letterbox);
         speaker = silent ? null : Speaker.TryOpen();
         Platform = new() { Font = font, TextInput = new InputMethod(window), Audio = speaker };

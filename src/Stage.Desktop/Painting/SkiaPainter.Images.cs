@@ -29,7 +29,7 @@ sealed partial class SkiaPainter
 
     public void DrawPicture(RenderTarget picture, Area area, Color tint)
     {
-        if (pictures.Get(picture) is { } image)
+        if (pictureOf(picture) is { } image)
             canvas.DrawImage(image, Snap(area), new SKSamplingOptions(SKFilterMode.Linear), tints.For(tint));
     }
 

@@ -5,7 +5,7 @@ namespace Stage.Desktop;
 /// <summary>
 /// Paints the canvas at the window's own resolution. It keeps its paints, so a frame allocates nothing.
 /// </summary>
-sealed partial class SkiaPainter(SystemFont font, PictureCache pictures) : IPainter, IDisposable
+sealed partial class SkiaPainter(SystemFont font, Func<RenderTarget, SKImage?> pictureOf) : IPainter, IDisposable
 {
     readonly SKPaint fill = new() { IsAntialias = true };
     readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
@@ -19,11 +19,12 @@ sealed partial class SkiaPainter(SystemFont font, PictureCache pictures) : IPain
 
     bool IsUpright => toPixels is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
 
-    public void Begin(SKCanvas target, Letterbox screen)
+    /// <param name="part">The pixels that may be painted.</param>
+    public void Begin(SKCanvas target, Letterbox screen, SKRectI part)
     {
         (canvas, letterbox) = (target, screen);
         canvas.Save();
-        canvas.ClipRect(SKRect.Create(screen.Left, screen.Top, screen.Width, screen.Height));
+        canvas.ClipRect(SKRectI.Intersect(part, screen.Pixels));
         SetTransform(Matrix3x2.Identity);
     }
 
@@ -82,7 +83,7 @@ sealed partial class SkiaPainter(SystemFont font, PictureCache pictures) : IPain
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[fill, stroke, roundClip, triangles, tints, sprites, pictures])
+        foreach (var owned in (IDisposable[])[fill, stroke, roundClip, triangles, tints, sprites])
             owned.Dispose();
     }
 

@@ -10,6 +10,9 @@ static class SkiaValues
 
     public static SKRect ToSkia(this Area area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
 
+    public static void Deconstruct(this SKRectI rect, out int left, out int top, out int right, out int bottom) =>
+        (left, top, right, bottom) = (rect.Left, rect.Top, rect.Right, rect.Bottom);
+
     public static SKPoint ToSkia(this Vector2 point) => new(point.X, -point.Y);
 
     /// <summary>The matrix for points whose y has been flipped, as the other conversions here flip it.</summary>

@@ -37,7 +37,7 @@ sealed class SpriteCache : IDisposable
 
     SKImage Rasterise(Sprite sprite, int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
         if (drawings.Of(sprite) is { } picture)
             surface.Canvas.DrawPicture(picture);

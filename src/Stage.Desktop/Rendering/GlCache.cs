@@ -9,6 +9,8 @@ sealed class GlCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable
 
     public TValue this[TKey key] => made.TryGetValue(key, out var value) ? value : made[key] = create(key);
 
+    public Dictionary<TKey, TValue>.Enumerator GetEnumerator() => made.GetEnumerator();
+
     public void Clear()
     {
         foreach (var value in made.Values)

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Stage.Desktop;
 
@@ -17,9 +18,10 @@ sealed class GlTexture : IDisposable
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         fixed (byte* data = pixels)
         {
+            // Left to choose, the driver stores the bytes in the order given, and copies need no shuffling.
             gl.TexImage2D(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, data);
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)width, (uint)height, 0,
+                pixels == null ? GlPixels.Format : PixelFormat.Rgba, PixelType.UnsignedByte, data);
         }
         if (pixels != null)
             gl.GenerateMipmap(TextureTarget.Texture2D);
@@ -39,6 +41,25 @@ sealed class GlTexture : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindSampler(0, 0);
         gl.BindTexture(TextureTarget.Texture2D, Handle);
+    }
+
+    /// <summary>Makes a framebuffer that holds this picture, and binds it for reading.</summary>
+    public uint NewFramebuffer()
+    {
+        var framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.FramebufferTexture(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, Handle, 0);
+        return framebuffer;
+    }
+
+    /// <param name="pixels">As a bitmap holds them, from the part's first pixel on.</param>
+    public void Write(SKRectI part, ReadOnlySpan<uint> pixels, int rowLength)
+    {
+        Bind();
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, rowLength);
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, part.Left, part.Top, (uint)part.Width, (uint)part.Height,
+            GlPixels.Format, PixelType.UnsignedByte, pixels);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Stage.Desktop;
 
@@ -6,6 +7,8 @@ namespace Stage.Desktop;
 sealed class Offscreen(GL gl) : IDisposable
 {
     const uint Samples = 4;
+
+    static int editions;
 
     uint drawn;
     uint resolved;
@@ -16,6 +19,9 @@ sealed class Offscreen(GL gl) : IDisposable
     public GlTexture? Texture { get; private set; }
 
     public long? DrawnInFrame { get; set; }
+
+    /// <summary>Tells the picture that it holds from every other that was ever drawn.</summary>
+    public int Edition { get; private set; }
 
     /// <summary>Binds it for drawing, at that size.</summary>
     public void Begin(int width, int height, bool multisampled)
@@ -34,6 +40,7 @@ sealed class Offscreen(GL gl) : IDisposable
             CopyTo(0, 0);
         }
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
+        Edition = ++editions;
         return Texture!;
     }
 
@@ -42,6 +49,8 @@ sealed class Offscreen(GL gl) : IDisposable
         0, 0, Texture!.Width, Texture.Height,
         x, y, x + Texture.Width, y + Texture.Height,
         ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+
+    public void CopyTo(SKBitmap bitmap) => gl.ReadInto(bitmap, resolved);
 
     public void Dispose()
     {
@@ -55,21 +64,12 @@ sealed class Offscreen(GL gl) : IDisposable
     {
         Dispose();
         Texture = new(gl, width, height);
-        drawn = resolved = NewFramebuffer();
-        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture.Handle, 0);
+        resolved = Texture.NewFramebuffer();
+        drawn = multisampled ? gl.GenFramebuffer() : resolved;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn);
         if (multisampled)
-        {
-            drawn = NewFramebuffer();
             colorSamples = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-        }
         depth = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8);
-
-        uint NewFramebuffer()
-        {
-            var framebuffer = gl.GenFramebuffer();
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-            return framebuffer;
-        }
 
         uint Attach(FramebufferAttachment attachment, InternalFormat format)
         {

@@ -5,11 +5,8 @@ namespace Stage.Desktop;
 /// <summary>Draws the running scene's cameras with GL 3.3. It sets all the state that it needs each time.</summary>
 sealed class SceneRenderer : IDisposable
 {
-    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
-
     readonly GL gl;
     readonly GlCache<Shader, ShaderProgram> programs;
-    readonly GlCache<RenderTarget, Offscreen> targets;
     readonly ViewRenderer views;
     readonly Offscreen mainPicture;
     readonly BatchBuffer wholeScreen;
@@ -19,51 +16,70 @@ sealed class SceneRenderer : IDisposable
     {
         this.gl = gl;
         programs = new(shader => new(gl, shader));
-        targets = new(_ => new(gl));
+        Pictures = new(_ => new(gl));
         views = new(gl, text, programs);
         mainPicture = new(gl);
-        IsAccelerated = !SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
 
         var triangle = new Batch();
         triangle.AddFan(new(new(-1, -1, 0), 0), new(new(-1, 3, 0), 0), new(new(3, -1, 0), 0));
         wholeScreen = new BatchBuffer(gl, BufferUsageARB.StaticDraw).Fill(triangle);
     }
 
-    /// <summary>A graphics card does the work, and not the processor.</summary>
-    public bool IsAccelerated { get; }
+    public GlCache<RenderTarget, Offscreen> Pictures { get; }
 
     public bool Multisampling { get; set; }
 
-    /// <summary>
-    /// Draws the render targets that are shown, and then the main camera into a viewport of the bound framebuffer,
-    /// which needs a depth and a stencil buffer and is left bound.
-    /// </summary>
-    public void Render(int x, int y, int width, int height)
+    /// <summary>Draws the render targets that are shown.</summary>
+    public void DrawTargets(float pixelsPerUnit)
     {
-        var destination = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         ResetState();
-        if (Scene.IsRunning)
-            DrawTargets(pixelsPerUnit: width / (float)Screen.Width);
+        var scene = Scene.IsRunning ? Visuals.Current : null;
+        if (drawnScene != scene)
+        {
+            drawnScene = scene;
+            views.ForgetScene();
+            Pictures.Clear();
+        }
+        if (scene == null)
+            return;
+        foreach (var camera in scene.Cameras.Items)
+        {
+            if (camera.RenderTarget is not { IsShown: true } target)
+                continue;
+            var offscreen = Pictures[target];
+            if (camera.FramesPerPicture > 1 && Clock.Frame - offscreen.DrawnInFrame < camera.FramesPerPicture)
+                continue;
+            offscreen.DrawnInFrame = Clock.Frame;
+            var size = Vector2.Max(Vector2.Round(target.Size * pixelsPerUnit), Vector2.One);
+            DrawInto(offscreen, camera, (int)size.X, (int)size.Y);
+        }
+    }
 
+    /// <summary>After the targets, fills the window with the main camera's picture and black about it.</summary>
+    public void DrawMain(Letterbox screen)
+    {
         var camera = Scene.IsRunning && Cover.Latest == null ? Camera.Main : null;
         var picture = camera != null && (Multisampling || camera.PostEffect != null)
-            ? DrawInto(mainPicture, camera, width, height)
+            ? DrawInto(mainPicture, camera, screen.Width, screen.Height)
             : null;
 
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
-        gl.Viewport(x, y, (uint)width, (uint)height);
-        gl.Scissor(x, y, (uint)width, (uint)height);
-        gl.Enable(EnableCap.ScissorTest);
-        if (camera == null)
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        if (camera == null || screen.HasBars)
             ClearToBlack();
-        else if (picture == null)
+        if (camera == null)
+            return;
+
+        gl.Viewport(screen.Left, screen.Bottom, (uint)screen.Width, (uint)screen.Height);
+        gl.Scissor(screen.Left, screen.Bottom, (uint)screen.Width, (uint)screen.Height);
+        if (screen.HasBars)
+            gl.Enable(EnableCap.ScissorTest);
+        if (picture == null)
             views.Draw(camera);
         else if (camera.PostEffect != null)
             DrawThrough(camera.PostEffect, picture, camera);
         else
-            mainPicture.CopyTo(x, y);
+            mainPicture.CopyTo(screen.Left, screen.Bottom);
         gl.Disable(EnableCap.ScissorTest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
         gl.BindVertexArray(0);
     }
 
@@ -71,36 +87,15 @@ sealed class SceneRenderer : IDisposable
     /// A target's picture: RGBA8, premultiplied, bottom row first. The texture is 0 until it has been drawn.
     /// </summary>
     public (uint Texture, int Width, int Height) PictureOf(RenderTarget target) =>
-        targets[target].Texture is { } texture ? (texture.Handle, texture.Width, texture.Height) : default;
+        Pictures[target].Texture is { } texture ? (texture.Handle, texture.Width, texture.Height) : default;
 
     public void Dispose()
     {
         views.Dispose();
-        targets.Dispose();
+        Pictures.Dispose();
         mainPicture.Dispose();
         wholeScreen.Dispose();
         programs.Dispose();
-    }
-
-    void DrawTargets(float pixelsPerUnit)
-    {
-        if (drawnScene != Visuals.Current)
-        {
-            drawnScene = Visuals.Current;
-            views.ForgetScene();
-            targets.Clear();
-        }
-        foreach (var camera in drawnScene.Cameras.Items)
-        {
-            if (camera.RenderTarget is not { IsShown: true } target)
-                continue;
-            var offscreen = targets[target];
-            if (camera.FramesPerPicture > 1 && Clock.Frame - offscreen.DrawnInFrame < camera.FramesPerPicture)
-                continue;
-            offscreen.DrawnInFrame = Clock.Frame;
-            var size = Vector2.Max(Vector2.Round(target.Size * pixelsPerUnit), Vector2.One);
-            DrawInto(offscreen, camera, (int)size.X, (int)size.Y);
-        }
     }
 
     GlTexture DrawInto(Offscreen offscreen, Camera camera, int width, int height)

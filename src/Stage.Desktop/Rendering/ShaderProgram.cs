@@ -49,11 +49,13 @@ sealed class ShaderProgram : IDisposable
             Log.Error($"The shader \"{shader.Name}\" does not compile: {messages}{gl.GetProgramInfoLog(handle)}");
     }
 
+    public void Use() => gl.UseProgram(handle);
+
     /// <summary>Makes this the current program, set up for a camera and for vertices measured from its eye.</summary>
     public void Use(in View view, bool fogged = true)
     {
         var (matrix, background) = (view.ViewProjection, view.Camera.Background);
-        gl.UseProgram(handle);
+        Use();
         gl.UniformMatrix4(Location("_ViewProjection"), 1, false, in matrix.M11);
         gl.Uniform3(Location("_Eye"), view.Eye);
         gl.Uniform3(Location("_FogColor"), background.R, background.G, background.B);

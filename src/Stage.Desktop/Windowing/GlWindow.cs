@@ -7,9 +7,13 @@ namespace Stage.Desktop;
 /// <summary>The system's window with its OpenGL 3.3 context.</summary>
 sealed unsafe class GlWindow : IDisposable
 {
+    public const int StencilBits = 8;
+
     const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
         | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     readonly SDL_GLContextState* context;
 
@@ -34,6 +38,9 @@ sealed unsafe class GlWindow : IDisposable
     public SDL_Window* Handle { get; }
 
     public GL Gl { get; }
+
+    /// <summary>A graphics card does the drawing, and not the processor.</summary>
+    public bool IsAccelerated => !SoftwareRenderers.Any(Gl.GetStringS(StringName.Renderer).Contains);
 
     /// <summary>Where the game's screen lies in the window just now.</summary>
     public Letterbox Letterbox
@@ -102,7 +109,7 @@ sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, Compositor.StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
     // Where windows are measured in pixels, a dense display needs a larger one, though never larger than itself.

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Stage.Desktop;
 
 /// <summary>The largest centred part of a window that has the screen's shape. Lengths are pixels.</summary>
@@ -12,6 +14,10 @@ readonly record struct Letterbox(int WindowWidth, int WindowHeight, float Densit
     public int Left => (WindowWidth - Width) / 2;
     public int Top => (WindowHeight - Height) / 2;
     public int Bottom => WindowHeight - Height - Top;
+
+    public SKRectI Pixels => SKRectI.Create(Left, Top, Width, Height);
+
+    public bool HasBars => (Width, Height) != (WindowWidth, WindowHeight);
 
     public Vector2 SizeInPoints => new Vector2(WindowWidth, WindowHeight) / Density;
 

@@ -1,0 +1,64 @@
+using Silk.NET.OpenGL;
+
+namespace Stage.Desktop;
+
+/// <summary>
+/// For a software renderer, where each of Skia's GL calls is dear and each new kind of them stalls to be compiled: the
+/// processor paints the canvas into an overlay, and in later frames only the parts of it that have changed.
+/// </summary>
+sealed class CachedCanvas : ICanvasLayer
+{
+    readonly GL gl;
+    readonly SceneRenderer cameras;
+    readonly ShaderProgram program;
+    readonly GlCache<string, PictureCopy> pictures = new(_ => new());
+    readonly PaintRecording recording;
+    readonly SkiaPainter painter;
+    Letterbox letterbox;
+    ChangeFinder changes = null!;
+    Overlay? overlay;
+
+    public CachedCanvas(GL gl, SystemFont font, SceneRenderer cameras)
+    {
+        (this.gl, this.cameras) = (gl, cameras);
+        program = new(gl, Shader.Parse("overlay"));
+        recording = new(target => pictures[target.Name].Edition);
+        painter = new(font, target => pictures[target.Name].Image);
+    }
+
+    public void TakePictures()
+    {
+        foreach (var (target, picture) in cameras.Pictures)
+        {
+            if (target.IsShown)
+                pictures[target.Name].Take(picture);
+        }
+    }
+
+    public void Draw(Letterbox screen)
+    {
+        if (overlay == null || screen != letterbox)
+        {
+            var grid = new CellGrid(screen.WindowWidth, screen.WindowHeight);
+            overlay?.Dispose();
+            (letterbox, overlay, changes) = (screen, new(gl, grid), new(grid));
+        }
+
+        recording.Record(letterbox);
+        foreach (var part in changes.Find(recording.Calls))
+        {
+            painter.Begin(overlay.Canvas, letterbox, part);
+            overlay.Canvas.Clear();
+            recording.Play(painter, part);
+            painter.End();
+            overlay.Refresh(part);
+        }
+        overlay.Draw(program);
+    }
+
+    public void Dispose()
+    {
+        foreach (var owned in (IDisposable?[])[painter, pictures, overlay, program])
+            owned?.Dispose();
+    }
+}

@@ -19,22 +19,28 @@ sealed partial class SkiaPainter
             return;
         }
         var detail = Detail();
-        var image = sprites.Get(sprite, area.Width * detail, area.Height * detail);
-        var place = Snap(area);
-        var isExact = IsShownAt(detail) && Math.Max(image.Width, image.Height) < SpriteCache.LargestSide;
-        if (isExact)
-            place.Size = new(image.Width / detail, image.Height / detail);
-        canvas.DrawImage(image, place, new SKSamplingOptions(Filter(isExact)), tints.For(tint));
+        DrawImage(sprites.Get(sprite, area.Width * detail, area.Height * detail), area, detail, tint);
     }
 
     public void DrawPicture(RenderTarget picture, Area area, Color tint)
     {
         if (pictureOf(picture) is { } image)
-            canvas.DrawImage(image, Snap(area), new SKSamplingOptions(SKFilterMode.Linear), tints.For(tint));
+            DrawImage(image, area, letterbox.Scale, tint);
     }
 
     // Pixel for pixel is both sharper and, on a software renderer, much cheaper.
     static SKFilterMode Filter(bool isExact) => isExact ? SKFilterMode.Nearest : SKFilterMode.Linear;
+
+    /// <param name="detail">The pixels to a unit that the image was made for.</param>
+    void DrawImage(SKImage image, Area area, float detail, Color tint)
+    {
+        var place = Snap(area);
+        var size = new Vector2(image.Width, image.Height);
+        var isExact = IsShownAt(detail) && Vector2.Distance(size, area.Size * detail) < 1;
+        if (isExact)
+            place.Size = new(size.X / detail, size.Y / detail);
+        canvas.DrawImage(image, place, new SKSamplingOptions(Filter(isExact)), tints.For(tint));
+    }
 
     bool IsShownAt(float pixelsPerUnit) => IsUpright
         && Math.Abs(toPixels.ScaleX - pixelsPerUnit) < ScaleTolerance

@@ -5,8 +5,7 @@ namespace Stage.Desktop;
 /// <summary>Sprites as pixels, at each size in which they were lately shown.</summary>
 sealed class SpriteCache : IDisposable
 {
-    public const int LargestSide = 4096;
-
+    const int LargestSide = 4096;
     const long BudgetBytes = 192 << 20;
 
     readonly SpriteDrawings drawings = new();

@@ -8,12 +8,14 @@ sealed class MeshBuffers(GL gl, BufferUsageARB usage) : IDisposable
     public BatchBuffer Solid { get; } = new(gl, usage);
     public BatchBuffer Translucent { get; } = new(gl, usage);
     public BatchBuffer Shadows { get; } = new(gl, usage);
+    public BatchBuffer ShadowPlots { get; } = new(gl, usage);
 
     public void Fill(MeshBatches batches)
     {
         Solid.Fill(batches.Solid);
         Translucent.Fill(batches.Translucent);
         Shadows.Fill(batches.Shadows);
+        ShadowPlots.Fill(batches.ShadowPlots);
     }
 
     public void Dispose()
@@ -21,5 +23,6 @@ sealed class MeshBuffers(GL gl, BufferUsageARB usage) : IDisposable
         Solid.Dispose();
         Translucent.Dispose();
         Shadows.Dispose();
+        ShadowPlots.Dispose();
     }
 }

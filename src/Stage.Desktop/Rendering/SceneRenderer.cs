@@ -50,7 +50,7 @@ sealed class SceneRenderer : IDisposable
             if (camera.FramesPerPicture > 1 && Clock.Frame - offscreen.DrawnInFrame < camera.FramesPerPicture)
                 continue;
             offscreen.DrawnInFrame = Clock.Frame;
-            var size = Vector2.Max(Vector2.Round(target.Size * pixelsPerUnit), Vector2.One);
+            var size = Vector2.Max(Vector2.Round(target.ShownSize * pixelsPerUnit), Vector2.One);
             DrawInto(offscreen, camera, (int)size.X, (int)size.Y);
         }
     }

@@ -18,13 +18,15 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
     readonly Batch sky = new();
     readonly MeshBuffers movingMeshes = new(gl, BufferUsageARB.StreamDraw);
     readonly BatchBuffer stream = new(gl, BufferUsageARB.StreamDraw);
+    readonly Horizon horizon = new();
+    readonly List<MergedChunk> framed = [];
     readonly List<Piece> pieces = [];
     readonly List<int> pickedSolid = [];
     readonly List<int> pickedShadows = [];
 
     public void Draw(Camera camera)
     {
-        var view = new View(camera);
+        var view = Survey(camera);
         var background = camera.Background * Color.Grey(camera.Background.A);
         gl.DepthMask(true);
         gl.ClearColor(background.R, background.G, background.B, camera.Background.A);
@@ -70,14 +72,35 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
         stream.Dispose();
     }
 
+    // A chunk is merged again only when it has changed, and not before it is in the picture.
+    View Survey(Camera camera)
+    {
+        var view = new View(camera);
+        framed.Clear();
+        foreach (var chunk in Visuals.Current.Scenery.Chunks())
+        {
+            if (!view.Frames(chunk.Bounds.Shift(-view.Eye)))
+                continue;
+            if (!merged.TryGetValue(chunk, out var triangles))
+                merged[chunk] = triangles = new(chunk);
+            if (triangles.Refresh())
+                chunks[chunk].Fill(triangles.Batches);
+            framed.Add(triangles);
+        }
+        if (camera.Orthographic || framed.Count == 0)
+            return view;
+        horizon.Trace(view.Eye, framed);
+        return view with { Horizon = horizon };
+    }
+
     void DrawScenery(in View view)
     {
         pieces.Clear();
-        foreach (var chunk in Visuals.Current.Scenery.Chunks())
+        foreach (var triangles in framed)
         {
-            var box = chunk.Bounds.Shift(-view.Eye);
+            var box = triangles.Chunk.Bounds.Shift(-view.Eye);
             if (view.Sees(box))
-                pieces.Add(new(BuffersOf(chunk, view), chunk.Origin - view.Eye, box.Center.Length()));
+                pieces.Add(new(Pick(triangles, view), triangles.Chunk.Origin - view.Eye, box.Center.Length()));
         }
         pieces.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
 
@@ -90,15 +113,9 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
         }
     }
 
-    // A chunk is merged again only when it has changed, and not before it is seen.
-    MeshBuffers BuffersOf(Chunk chunk, in View view)
+    MeshBuffers Pick(MergedChunk triangles, in View view)
     {
-        if (!merged.TryGetValue(chunk, out var triangles))
-            merged[chunk] = triangles = new(chunk);
-        var buffers = chunks[chunk];
-        if (triangles.Refresh())
-            buffers.Fill(triangles.Batches);
-
+        var buffers = chunks[triangles.Chunk];
         triangles.Pick(view, pickedSolid, pickedShadows);
         buffers.Solid.Narrow(CollectionsMarshal.AsSpan(pickedSolid));
         buffers.Shadows.Narrow(CollectionsMarshal.AsSpan(pickedShadows));
@@ -131,7 +148,7 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
     }
 
     // The first pass marks the pixels that have ground just under a shadow. The second darkens them and wipes the
-    // marks as it goes, so that overlapping shadows darken once. The canvas expects a clear stencil afterwards.
+    // marks as it goes, so that overlapping shadows darken once.
     void DrawShadows(in View view)
     {
         var program = programs[shadow];
@@ -141,17 +158,16 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
         gl.ColorMask(false, false, false, false);
         gl.StencilFunc(StencilFunction.Always, 1, 1);
         gl.StencilOp(StencilOp.Keep, StencilOp.Replace, StencilOp.Keep);
-        DrawPass(ShadowReach);
+        DrawPass(ShadowReach, static buffers => buffers.ShadowPlots);
 
         gl.ColorMask(true, true, true, true);
         gl.StencilFunc(StencilFunction.Equal, 1, 1);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Zero);
-        DrawPass(0);
+        DrawPass(0, static buffers => buffers.Shadows);
 
-        gl.Clear(ClearBufferMask.StencilBufferBit);
         gl.Disable(EnableCap.StencilTest);
 
-        void DrawPass(float sink)
+        void DrawPass(float sink, Func<MeshBuffers, BatchBuffer> part)
         {
             program.Set("_Sink", sink);
             foreach (var piece in pieces)
@@ -159,7 +175,7 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
                 if (piece.Buffers.Shadows.IsEmpty)
                     continue;
                 program.SetOffset(piece.Offset);
-                piece.Buffers.Shadows.Draw();
+                part(piece.Buffers).Draw();
             }
         }
     }

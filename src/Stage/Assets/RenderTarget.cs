@@ -12,6 +12,9 @@ public sealed class RenderTarget
     /// <summary>The size in screen units.</summary>
     public Vector2 Size { get; }
 
+    /// <summary>The size at which it was last shown, and so the one at which to draw it.</summary>
+    public Vector2 ShownSize { get; internal set; }
+
     /// <summary>The last frame in which the canvas held a visible raw image of it.</summary>
     public long LastShownFrame { get; internal set; } = -1;
 

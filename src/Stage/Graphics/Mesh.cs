@@ -29,6 +29,9 @@ public sealed class Mesh : Component, ITemplateDataHolder
     /// </summary>
     public float Scatter { get; set; } = 1;
 
+    /// <summary>A level sheet with a shader of its own, which reaches beyond the fog on every side.</summary>
+    public bool Sea { get; set; }
+
     /// <summary>Its own material, for a mesh that is not drawn with plain lit colours.</summary>
     public Material? Material { get; private set; }
 

@@ -18,11 +18,19 @@ public sealed class MergedChunk(Chunk chunk)
     // A shape of this extent is drawn at any distance: it may be a piece of the ground.
     const float NoDetail = 0.45f;
 
+    // Nothing is seen from beneath this height, so blocks that are stacked up from it hide all that is behind them.
+    const float Bedrock = -1;
+
     readonly List<Facet> facets = [];
     readonly List<Part> parts = [];
     int version;
 
     public MeshBatches Batches { get; } = new();
+
+    public Chunk Chunk => chunk;
+
+    /// <summary>In world space, the top of each cell's blocks, as far as they rise unbroken from the bedrock.</summary>
+    internal List<Vector3> Columns { get; } = [];
 
     /// <summary>Merges the chunk again if it has changed, and says whether it had.</summary>
     public bool Refresh()
@@ -72,6 +80,15 @@ public sealed class MergedChunk(Chunk chunk)
             mesh => (Top: TopOf(mesh), Thickness: mesh.Node.WorldMatrix.M22));
         Func<Vector3, bool> isBuried = point => blocks[CellOf(point + chunk.Origin)]
             .Any(block => point.Y + Slack < block.Top && point.Y + Slack > block.Top - block.Thickness);
+
+        Columns.Clear();
+        foreach (var stack in blocks)
+        {
+            var top = stack.Order().Aggregate(
+                Bedrock, (top, block) => block.Top - block.Thickness < top + Slack ? MathF.Max(top, block.Top) : top);
+            if (top > Bedrock)
+                Columns.Add(new(stack.Key.X, top, stack.Key.Y));
+        }
 
         Batches.Clear();
         facets.Clear();

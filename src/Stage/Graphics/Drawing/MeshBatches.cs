@@ -21,11 +21,15 @@ public sealed class MeshBatches
     public Batch Translucent { get; } = new();
     public Batch Shadows { get; } = new();
 
+    /// <summary>A rectangle about each mesh's shadow: enough to find the ground under it, in far fewer triangles.</summary>
+    public Batch ShadowPlots { get; } = new();
+
     public void Clear()
     {
         Solid.Clear();
         Translucent.Clear();
         Shadows.Clear();
+        ShadowPlots.Clear();
     }
 
     /// <summary>Adds the faces that are turned toward a viewpoint, of the shapes that are big enough.</summary>
@@ -64,8 +68,17 @@ public sealed class MeshBatches
     /// <summary>Adds the shadow of the mesh that was added last, on level ground at a height.</summary>
     internal void AddShadow(float ground)
     {
+        var first = Shadows.Vertices.Length;
         foreach (var lump in geometry.Lumps)
             AddOutline(placed.AsSpan(lump), ground);
+
+        var plot = Bounds.Empty;
+        foreach (var corner in Shadows.Vertices[first..])
+            plot = plot.Union(new(corner.Position, corner.Position));
+        if (plot.IsEmpty)
+            return;
+        var (min, max) = (plot.Min, plot.Max);
+        ShadowPlots.AddFan(new(min, 0), new(min with { Z = max.Z }, 0), new(max, 0), new(min with { X = max.X }, 0));
     }
 
     void Place(Geometry mesh, in Matrix4x4 matrix)

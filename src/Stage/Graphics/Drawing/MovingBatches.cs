@@ -70,7 +70,10 @@ public sealed class MovingBatches
         if (mesh.Material is { } material)
         {
             var (solid, translucent) = (Custom.Solid.Indices.Length, Custom.Translucent.Indices.Length);
-            Custom.AddSeen(mesh.Geometry, matrix, light, view.Viewpoint, smallest: 0);
+            if (mesh.Sea && box.Max.Y < 0 && view.Horizon is { } horizon)
+                SeaPainter.Paint(box.Max.Y, mesh.Geometry.Faces[0].Color, view, horizon, Custom.Solid);
+            else
+                Custom.AddSeen(mesh.Geometry, matrix, light, view.Viewpoint, smallest: 0);
             CustomRuns.Add(
                 (material, solid..Custom.Solid.Indices.Length, translucent..Custom.Translucent.Indices.Length));
             return;

@@ -9,7 +9,6 @@ public readonly struct View
     // The columns are the left, right, bottom and top planes, so that one product tests all four.
     readonly Matrix4x4 sides;
     readonly Matrix4x4 sidesUnsigned;
-    readonly float reach;
     readonly float lens;
 
     public View(Camera camera)
@@ -18,7 +17,7 @@ public readonly struct View
         ViewProjection = camera.ViewProjection;
         sides = ViewProjection * new Matrix4x4(1, -1, 0, 0, 0, 0, 1, -1, 0, 0, 0, 0, 1, 1, 1, 1);
         sidesUnsigned = Matrix4x4.Create(Vector4.Abs(sides.X), Vector4.Abs(sides.Y), Vector4.Abs(sides.Z), default);
-        reach = camera.Fog?.To ?? camera.Far;
+        Reach = camera.Fog?.To ?? camera.Far;
         lens = camera.Size.Y / 2 / camera.HalfView.Y;
     }
 
@@ -27,12 +26,21 @@ public readonly struct View
     public Quaternion Rotation { get; }
     public Matrix4x4 ViewProjection { get; }
 
+    /// <summary>The level distance beyond which nothing is drawn.</summary>
+    public float Reach { get; }
+
+    /// <summary>What the terrain hides, where that has been traced.</summary>
+    public Horizon? Horizon { get; init; }
+
     /// <summary>The eye as a homogeneous point: its product with a plane that faces it is positive.</summary>
     public Vector4 Viewpoint => Camera.Orthographic ? new(-Vector3.UnitZ.RotatedBy(Rotation), 0) : Vector4.UnitW;
 
     /// <summary>Whether a box, given as offsets from the eye, may show in the picture.</summary>
-    public bool Sees(Bounds box) => !box.IsEmpty
-        && (Nearest(box) with { Y = 0 }).LengthSquared() <= reach * reach
+    public bool Sees(Bounds box) => Frames(box) && Horizon?.Hides(box) != true;
+
+    /// <summary>Whether such a box lies within the picture's edges and reach.</summary>
+    public bool Frames(Bounds box) => !box.IsEmpty
+        && (Nearest(box) with { Y = 0 }).LengthSquared() <= Reach * Reach
         && Vector4.GreaterThanOrEqualAll(
             Vector4.Transform(box.Center, sides) + Vector4.Transform(box.Size / 2, sidesUnsigned), Vector4.Zero);
 

@@ -8,7 +8,11 @@ public sealed class RawImage : Graphic, ILayout
     public RenderTarget? Picture { get; set; }
 
     // Layout visits exactly the visible nodes, and ends just before the host draws its cameras.
-    void ILayout.Arrange() => Picture?.LastShownFrame = Clock.Frame;
+    void ILayout.Arrange()
+    {
+        if (Picture != null)
+            (Picture.LastShownFrame, Picture.ShownSize) = (Clock.Frame, Rect.Size);
+    }
 
     private protected override void Paint(IPainter painter, Color tint)
     {

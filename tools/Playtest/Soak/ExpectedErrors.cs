@@ -12,9 +12,16 @@ static class ExpectedErrors
         "缩放", "curType = ",
     ];
 
-    public static void AllowIn(LogWatch log)
+    /// <summary>Failures that only the server can foresee. For any other reason the same line is a fault.</summary>
+    static readonly (string Line, string Reason)[] Refusals =
+    [
+        ("刷新个体值失败", "today's videos are used up"),
+    ];
+
+    public static void AllowIn(LogWatch log, Journal journal)
     {
         Array.ForEach(Lines, log.Allow);
+        log.Allow(line => Refusals.Any(known => line.Contains(known.Line) && journal.HasJustRefused(known.Reason)));
 
         // The time at which the role was turned away.
         log.Allow(line => DateTime.TryParse(line, out _));

@@ -9,6 +9,7 @@ sealed class Journal : IDisposable
     readonly SortedDictionary<string, int> totals = [];
     readonly SortedSet<string> screens = [];
     readonly SortedSet<int> maps = [];
+    readonly List<(double Seconds, string Line)> refusals = [];
     HashSet<string> shown = [];
 
     public Journal() => Log.Written += NoteRefusal;
@@ -49,6 +50,10 @@ sealed class Journal : IDisposable
             Count("videos");
     }
 
+    /// <summary>The server has refused a request for this reason, and its answer may be arriving now.</summary>
+    public bool HasJustRefused(string reason) =>
+        refusals.Exists(refusal => refusal.Line.Contains(reason) && Seconds - refusal.Seconds < 1);
+
     public override string ToString() =>
         $"{Seconds / 60:0.0} minutes, {string.Join(", ", totals.Select(total => $"{total.Value} {total.Key}"))}; "
         + $"maps {string.Join(' ', maps)}; "
@@ -65,7 +70,9 @@ sealed class Journal : IDisposable
 
     void NoteRefusal(LogEntry entry)
     {
-        if (entry.Message.StartsWith("Refused ", StringComparison.Ordinal))
-            Note($"  ({entry.Message})");
+        if (!entry.Message.StartsWith("Refused ", StringComparison.Ordinal))
+            return;
+        refusals.Add((Seconds, entry.Message));
+        Note($"  ({entry.Message})");
     }
 }

@@ -69,6 +69,6 @@ sealed class Table(Beginning beginning, Random random, Journal journal) : IDrive
     {
         (game, Growth) = (started, new());
         game.FrameTime = random.Among(FrameTimes);
-        ExpectedErrors.AllowIn(game.Log);
+        ExpectedErrors.AllowIn(game.Log, journal);
     }
 }

@@ -95,16 +95,24 @@ public sealed class PaintingTests : EditorTest
     }
 
     [Fact]
-    public void AGroupOfMonstersIsTakenOnlyWhereOneCanWalk()
+    public void AGroupOfMonstersIsTakenOnlyWhereOneCanWalkAndCanBeDeleted()
     {
         using var game = InEditor(map => Cover(map.listMapLayerInfo[0], cell => cell.I == 5));
-        var group = new MonsterGroupInfo { id = 3 };
+        var group = new MonsterGroupInfo { id = 3, pos = new(4, 0, 4) };
+        PoolModule.Instance.ShowUI<Item_MMMGInfo>()!.Init(group);
 
-        game.Editor.ChooseGroup(group, new(4, 0, 4));
-        Assert.False(game.Editor.ChangeMapInfoByMGInfo());
-        game.Editor.ChooseGroup(group, new(5, 0, 4));
-        Assert.True(game.Editor.ChangeMapInfoByMGInfo());
+        game.Press("Item_MMMGInfo/ButtonChoose");
+        game.Press("Item_MMMGInfo/ButtonChange");
+        game.WaitForNotice("怪点id:3不在可移动区域内");
+        Assert.Empty(ToSave);
 
+        game.Editor.MoveGroup(new(5, 0, 4));
+        game.Press("Item_MMMGInfo/ButtonChange");
         Assert.Equal([group], Layers[0].listMGInfo);
+        Assert.Equal("(5.0, 0.0, 4.0)", game.TextOf("Item_MMMGInfo/TextPos"));
+
+        game.Press("Item_MMMGInfo/ButtonDelete");
+        Assert.Empty(Layers[0].listMGInfo);
+        Assert.DoesNotContain(["Item_MMMGInfo", "MakeMapClip"], game.IsShown);
     }
 }

@@ -1,3 +1,5 @@
+using protocol;
+
 namespace Client.Tests;
 
 public sealed class SavingTests : EditorTest
@@ -81,6 +83,21 @@ public sealed class SavingTests : EditorTest
         Press(game, "Save");
         game.Settle();
 
+        AssertStored(game);
+    }
+
+    [Fact]
+    public void EditsAreStillSavedAfterTheServerHasSentTheLayerBack()
+    {
+        using var game = InEditor();
+        var echo = new GetMapLayerInfo_S2C { mapLayerData = Layers[0].InfoToString() };
+        game.Change(save => save.Player.Send(echo));
+
+        PaintLayers(game, 1);
+        Press(game, "Save");
+        game.Settle();
+
+        Assert.True(Layers[0].HasLand(new(23, 12)));
         AssertStored(game);
     }
 

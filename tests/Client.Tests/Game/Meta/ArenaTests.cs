@@ -137,6 +137,22 @@ public sealed class ArenaTests
         Assert.Equal(10, game.FindAll("ScrollViewRank//TextName").Count());
     }
 
+    [Fact]
+    public void AReorderThatTheServerRefusesIsUndoneByTheNextRedraw()
+    {
+        using var game = OpenArena(save => save.ArenaTeam(save.Starter, save.AddMonster(4)));
+        game.Role.listMonsterInfo[1].id = 999;
+        game.Log.Allow("客户端收到，更换队伍成员失败");
+
+        game.Drag(Slot(game, 0), Slot(game, 1));
+        game.Settle();
+        game.Log.Expect("客户端收到，更换队伍成员失败");
+        Assert.Equal([4, 21, 0, 0, 0, 0], Team(game));
+
+        game.Press("UI_Arena//PageMenu/0");
+        Assert.Equal([21, 4, 0, 0, 0, 0], Team(game));
+    }
+
     static GameDriver OpenArena(Action<Save>? prepare = null)
     {
         var game = GameDriver.InWorld(prepare);

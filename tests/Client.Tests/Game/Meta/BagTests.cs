@@ -114,6 +114,22 @@ public sealed class BagTests
         Assert.Equal(9, Assert.Single(game.Role.listItemInfo).num);
     }
 
+    [Fact]
+    public void ADrawThatTheServerRefusesIsOnlyLogged()
+    {
+        using var game = OpenBag(save => save.Give(Card, 1));
+        ItemModule.GetMyItemInfoById(Card).num = 2;
+        game.Log.Allow("客户端收到，抽卡失败");
+
+        game.Press($"{Info}//ButtonMore");
+        game.Press($"{Info}/ButtonUse");
+        game.Settle();
+
+        game.Log.Expect("客户端收到，抽卡失败");
+        Assert.False(game.IsShown("UI_Reward"));
+        Assert.Equal(1, game.Player.Bag.Count(Card));
+    }
+
     static GameDriver OpenBag(Action<Save> prepare)
     {
         var game = GameDriver.InWorld(prepare);

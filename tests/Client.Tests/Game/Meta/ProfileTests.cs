@@ -91,6 +91,21 @@ public sealed class ProfileTests
         Assert.Equal(WorldAtlas.Shipped.Start, new(game.Role.id_map, game.AvatarPosition));
     }
 
+    [Fact]
+    public void APortraitThatTheServerRefusesChangesNothing()
+    {
+        using var game = OpenProfile();
+        game.Role.listMonsterInfo[0].id_monster = 4;
+        game.Log.Allow("失败");
+
+        game.Press("UI_User//NodeIcon");
+        game.Press(game.FindAll("Item_RoleIcon").Single(cell => cell.Get<Item_RoleIcon>().unlock));
+        game.Press("UI_SwitchRoleIcon//ButtonSwitch");
+
+        game.WaitUntil(() => game.Notices.Any(notice => notice.EndsWith("失败")));
+        Assert.Equal((21, 21), (game.Role.id_icon, game.Player.Role.id_icon));
+    }
+
     static GameDriver OpenProfile(Action<Save>? prepare = null)
     {
         var game = GameDriver.InWorld(prepare);

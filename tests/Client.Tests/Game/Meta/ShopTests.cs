@@ -45,6 +45,32 @@ public sealed class ShopTests
         Buy(game, "购买成功");
     }
 
+    [Fact]
+    public void APurchaseThatOnlyTheClientCanAffordIsRefusedByTheServer()
+    {
+        using var game = OpenShop(gold: 1);
+        ItemModule.GetMyItemInfoById((int)ItemId.gold).num = 50;
+        game.Log.Allow("客户端收到，购买商品 失败");
+
+        Buy(game, "购买失败");
+        Assert.Equal("0", game.TextOf($"{Info}/TextNum"));
+    }
+
+    [Fact]
+    public void ATabWithoutGoodsShowsNoInfoPanel()
+    {
+        var tables = JsonModule.Load(ContentFolder.PathOf(TableFile.Folder));
+        foreach (var goods in tables.listGoldShopInfoJson)
+            goods.shopType = (int)ItemId.gold;
+        using var substitution = JsonModule.Substitute(tables);
+        using var game = OpenShop(gold: 50);
+
+        game.Press("UI_GoldShop/PageMenu/1");
+        Assert.DoesNotContain([Info, "Item_GoldShop"], game.IsShown);
+        game.Press("UI_GoldShop/PageMenu/0");
+        Buy(game, "购买成功");
+    }
+
     static GameDriver OpenShop(int gold)
     {
         var game = GameDriver.InWorld(save => save.Give(ItemId.gold, gold));

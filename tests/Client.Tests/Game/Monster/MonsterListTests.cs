@@ -10,8 +10,8 @@ public sealed class MonsterListTests
         using var game = Open(save =>
         {
             save.AddMonster(Lamb, level: 30, star: 4).attr = new();
-            save.AddMonster(Finch, level: 29, star: 15).attr = new() { hp = 20 };
-            save.AddMonster(Stag, level: 2, star: 1).attr = new() { hp = 31 };
+            save.AddMonster(Finch, level: 29, star: 15).attr = new() { hp = 31 };
+            save.AddMonster(Stag, level: 2, star: 1).attr = new() { hp = 20 };
         });
         game.Select(1);
 
@@ -20,7 +20,7 @@ public sealed class MonsterListTests
             ("按等级排列", [Rabbit, Lamb, Finch, Stag]),
             ("按阶级排列", [Rabbit, Finch, Lamb, Stag]),
             ("按种族值排列", [Rabbit, Stag, Finch, Lamb]),
-            ("按个体值排列", [Rabbit, Stag, Finch, Lamb]),
+            ("按个体值排列", [Rabbit, Finch, Stag, Lamb]),
         ];
         foreach (var (mode, (label, species)) in orders.Index())
         {

@@ -108,6 +108,24 @@ public sealed class MonsterWidgetTests : IDisposable
         Assert.Equal(names, string.Concat(screen.TextsIn("Ctrl_Nature")));
     }
 
+    [Fact]
+    public void AFightCellReportsATapOrWhereItWasDropped()
+    {
+        var (cell, monster) = (screen.Pool.ShowUI<Item_UIFightMonster>()!, Monster(1));
+        List<object> reports = [];
+        EventCenter.AddListener<int>(EventListenerType.ClickFightMonsterItem, index => reports.Add(index));
+        EventCenter.AddListener<int, Vector3>(
+            EventListenerType.TouchUpFightMonsterItem, (index, place) => reports.Add((index, place)));
+        monster.curHp = 7;
+        cell.Init(2, monster);
+
+        screen.Press(cell.Node);
+        screen.Drag(cell.Node, new(160, 0));
+
+        Assert.Equal([2, (2, new Vector3(160, 0, 0))], reports);
+        Assert.Equal(($"7/{monster.maxHp}", Vector3.Zero), (screen.TextOf("TextHp"), cell.Node.LocalPosition));
+    }
+
     static MonsterInfo Monster(int id)
     {
         var monster = new MonsterInfo();

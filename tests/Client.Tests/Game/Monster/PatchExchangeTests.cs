@@ -47,4 +47,32 @@ public sealed class PatchExchangeTests
         game.Press("UI_EMChoosePatch/Node3/Button");
         Assert.True(game.IsShown("UI_Confirm"));
     }
+
+    [Fact]
+    public void AnExchangeThatTheServerRefusesShowsNoMonster()
+    {
+        using var game = OpenWhale(own: 1, common: 1);
+        ItemModule.GetMyItemInfoById(WhalePatch).num = 30;
+        game.Log.Allow("ExchangeMonster_S2C 失败");
+
+        game.Press("UI_EMChoosePatch/Node1/Button");
+        game.Confirm();
+
+        Assert.False(game.IsShown("UI_MonsterTips"));
+        Assert.Single(game.Player.Monsters.All);
+    }
+
+    [Fact]
+    public void WithFewerThanThreePricesNothingIsOnOffer()
+    {
+        var tables = JsonModule.Load(ContentFolder.PathOf(TableFile.Folder));
+        tables.listMonsterInfoJson.First(species => species.id_exchange == WhalePatch).exchangeNum = "1_2";
+        using var substitution = JsonModule.Substitute(tables);
+        using var game = OpenWhale(own: 42, common: 25);
+
+        game.Press("UI_EMChoosePatch/Node1/Button");
+
+        Assert.Equal("", game.TextOf("UI_EMChoosePatch/Node1/TextNum"));
+        Assert.False(game.IsShown("UI_Confirm"));
+    }
 }

@@ -124,4 +124,33 @@ public sealed class StarUpTests
         game.Press(game.FindAll(Cell).Last());
         Assert.Equal(ids[2], game.Find<UI_MonsterTips>("UI_MonsterTips").monsterInfo!.id);
     }
+
+    [Fact]
+    public void TheCostFollowsAnItemPushThatComesAloneAndKeepsTheChosenMaterials()
+    {
+        using var game = OpenLamb(8, materials: [4]);
+        OpenRow(game, 0);
+        Choose(game, 0);
+        game.Press("UI_StarChooseMonster//ButtonOK");
+
+        game.Change(save => save.Give(ItemId.star_material, 7));
+
+        Assert.Contains("107/40", game.TextsIn("NodeStar/ScrollViewUse"));
+        Assert.Equal(["1/1", "0/1"], Counts(game));
+    }
+
+    [Fact]
+    public void AnEntryWithoutACountNeedsNothingAndTheServerHasTheLastWord()
+    {
+        using var game = OpenLamb(8);
+        foreach (var row in game.FindAll("Item_StarUseMonster"))
+            row.Get<Item_StarUseMonster>().Init(Lamb, "4");
+        Assert.Equal(["0/0", "0/0"], Counts(game));
+
+        game.Press("ButtonStarUp");
+        game.Confirm();
+
+        game.WaitForNotice("精灵进阶失败");
+        Assert.Equal(8, game.Selected.id_quality);
+    }
 }

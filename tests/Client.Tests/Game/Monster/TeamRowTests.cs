@@ -1,3 +1,4 @@
+using protocol;
 using static Client.Tests.MonsterScreen;
 using static Stage.InputEvent;
 
@@ -99,5 +100,17 @@ public sealed class TeamRowTests
 
         PoolModule.Instance.ShowUI<UI_Monster>();
         AssertTeam(game, "AB----");
+    }
+
+    [Fact]
+    public void AMemberLeavesTheRowEvenIfItsRemovalComesBeforeTheTeam()
+    {
+        using var game = OpenWith("AB----");
+        var push = new SendAnyMonsterData_S2C();
+        push.listStrMonsterData.Add($"id:{game.Listed[1].id}#id_monster:{Lamb}#state_data:3_0");
+
+        game.Change(save => save.Player.Send(push));
+
+        Assert.Null(game.Find<TeamRow>(Row).Cells[1].monsterInfo);
     }
 }

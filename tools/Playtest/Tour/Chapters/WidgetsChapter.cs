@@ -27,6 +27,9 @@ sealed class WidgetsChapter : Chapter
         screen.Pool.ShowUI<UI_NatureTips>()?.Init(role.listMonsterInfo[6].listDefNature);
         screen.Frame();
         Shot("UI_NatureTips");
+        screen.Press("UI_NatureTips//ButtonClose");
+
+        ShowUnlistedRows(screen, role.listMonsterInfo[3]);
     }
 
     static MonsterInfo MonsterOf(int species, int index)
@@ -42,6 +45,17 @@ sealed class WidgetsChapter : Chapter
         screen.Wait(5);
         Shot(picture);
         screen.Press("UI_Reward//ButtonSure");
+    }
+
+    void ShowUnlistedRows(ScreenDriver screen, MonsterInfo monster)
+    {
+        var row = screen.Place("""<Panel title="备用格子" onClose=""><Row size="1240,176" spacing="24" /></Panel>""")
+            .Find("Row");
+        screen.Pool.ShowUI<Item_UIFightMonster>(row)?.Init(0, monster);
+        screen.Pool.ShowUI<Item_MMMGInfo>(row)?.Init(new() { id = 2, id_maplayer = 14, pos = new(20, 1, 18) });
+        screen.Pool.ShowUI<Item_MMWildInfo>(row)?.SetChoose(true);
+        screen.Frame();
+        Shot("Item_UIFightMonster");
     }
 
     void ShowCells(ScreenDriver screen, RoleInfo role)

@@ -14,6 +14,13 @@ public sealed partial class MakeMapController
         (curChooseMGInfo, group.id_maplayer, group.pos) = (group, curMakeLayerInfo.id, Mark(listClipCtrl5, worldPos));
     }
 
+    /// <summary>Drags the chosen group to the cell at a point.</summary>
+    public void MoveGroup(Vector3 worldPos)
+    {
+        if (curChooseMGInfo is { } group)
+            ChooseGroup(group, worldPos);
+    }
+
     /// <summary>Commits the chosen group. If its cell cannot be walked on, nothing changes.</summary>
     public bool ChangeMapInfoByMGInfo()
     {
@@ -26,6 +33,14 @@ public sealed partial class MakeMapController
         EndGroupChoice();
         FinishEdit();
         return true;
+    }
+
+    public void DeleteGroup(MonsterGroupInfo group)
+    {
+        if (group == curChooseMGInfo)
+            EndGroupChoice();
+        curMakeLayerInfo.listMGInfo.Remove(group);
+        FinishEdit();
     }
 
     void EndGroupChoice()

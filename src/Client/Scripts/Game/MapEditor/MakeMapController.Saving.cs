@@ -49,6 +49,13 @@ public sealed partial class MakeMapController
             GiveUpSentLayers();
     }
 
+    /// <summary>A server may send a saved layer back. That copy must not replace the one being edited.</summary>
+    void KeepOwnLayers()
+    {
+        foreach (var view in listMapLayerCtrl)
+            mapInfo.AddMapLayerInfo(view.layerInfo);
+    }
+
     /// <summary>Their connection has ended, or has been replaced, so no answer will come.</summary>
     void GiveUpSentLayers()
     {

@@ -82,6 +82,7 @@ public sealed partial class MakeMapController : Component
         this.Listen(EventListenerType.ChangeCurMapLayer, OnChangeCurMapLayer);
         this.Listen(EventListenerType.ChangeMapLayerY, OnChangeMapLayerY);
         this.Listen(EventListenerType.ChangeMapLayerHeight, OnChangeMapLayerHeight);
+        this.Listen<int, int>(EventListenerType.UpdateMapLayerInfo, (_, _) => KeepOwnLayers());
         this.Listen(EventListenerType.Handle_OK, GiveUpSentLayers);
         this.Listen(EventListenerType.Loading_Start, Hide);
 

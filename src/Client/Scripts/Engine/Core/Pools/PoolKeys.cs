@@ -44,7 +44,10 @@ public static class PoolKeys
         ]),
         ("ui/game", ["UI_Game", "UI_Map", "Item_UIGame_Mission", "Item_UIGame_Near", "Item_MapPoint"]),
         ("ui/guide", ["UI_Guide"]),
-        ("ui/makemap", ["Item_MakeMap", "Item_MMSlopeInfo", "Item_MMWildInfo", "UI_MakeMap", "UI_MMChooseMap"]),
+        ("ui/makemap",
+        [
+            "Item_MakeMap", "Item_MMMGInfo", "Item_MMSlopeInfo", "Item_MMWildInfo", "UI_MakeMap", "UI_MMChooseMap",
+        ]),
         ("ui/mission", ["Item_DailyMission", "Item_DailyWeek", "UI_Mission"]),
         ("ui/monster",
         [

@@ -1,33 +1,21 @@
-using static System.FormattableString;
-
 namespace Client;
 
 /// <summary>One slope of the current layer, with the buttons that choose, turn, commit and delete.</summary>
-public sealed class Item_MMSlopeInfo : PooledObject
+public sealed class Item_MMSlopeInfo : PlacementRow
 {
-    static readonly Color ChosenTint = Color.Parse("#FFFFBA");
-
     public SlopeInfo slopeInfo { get; private set; } = new();
 
-    static MakeMapController Editor => MakeMapController.Instance;
-
-    Image imgBG => Node.Get<Image>();
-    Label textName => Find<Label>("TextName");
-    Label textPos => Find<Label>("TextPos");
     Label textWay => Find<Label>("ButtonWay/Text");
 
     public void Init(SlopeInfo slopeInfo)
     {
         this.slopeInfo = slopeInfo;
         UpdateItem();
-        SetChoose(false);
     }
 
     public void UpdateItem()
     {
-        var pos = slopeInfo.pos;
-        textName.Text = Invariant($"图层id:{slopeInfo.idMaplayer},斜坡id:{slopeInfo.id}");
-        textPos.Text = Invariant($"({pos.X:F1}, {pos.Y:F1}, {pos.Z:F1})");
+        Describe($"图层id:{slopeInfo.idMaplayer},斜坡id:{slopeInfo.id}", slopeInfo.pos);
         textWay.Text = GetStrWay();
     }
 
@@ -40,30 +28,28 @@ public sealed class Item_MMSlopeInfo : PooledObject
         _ => "",
     };
 
-    public void SetChoose(bool isChoose) => imgBG.Color = isChoose ? ChosenTint : Color.White;
-
-    public void ClickChoose()
+    public override void ClickChoose()
     {
-        AudioModule.PlayClick();
+        base.ClickChoose();
         UI_MakeMap.Instance.ChooseSlopeItem(this);
     }
 
-    public void ClickWay()
+    public override void ClickWay()
     {
-        AudioModule.PlayClick();
+        base.ClickWay();
         Editor.TurnSlope(slopeInfo);
     }
 
     /// <summary>Commits the chosen slope, whichever row that has.</summary>
-    public void ClickChange()
+    public override void ClickChange()
     {
-        AudioModule.PlayClick();
+        base.ClickChange();
         Editor.ChangeMapInfoBySlopeInfo();
     }
 
-    public void ClickDelete()
+    public override void ClickDelete()
     {
-        AudioModule.PlayClick();
+        base.ClickDelete();
         Editor.DeleteSlopeInfo(slopeInfo);
     }
 }

@@ -5,12 +5,6 @@ public sealed partial class UI_Arena
 {
     TeamRow Team => Find<TeamRow>("NodePanel/NodeArena/NodeFightMonster/NodeItem");
 
-    static void ShowPopup(MonsterInfo monster)
-    {
-        AudioModule.PlayClick();
-        PoolModule.Instance.ShowUI<UI_MonsterTips>()?.Init(monster);
-    }
-
     void UpdateArenaPanel()
     {
         var info = Find("NodePanel/NodeArena/NodeInfo");

@@ -37,7 +37,7 @@ public sealed partial class UI_Arena : Window
         scPageMenu.actionChoose = UpdatePageMenu;
         listItemArenaRank = new(Find("NodePanel/NodeRank/ScrollViewRank/Viewport/Content"));
         Team.Tapped += OpenChooser;
-        Team.Held += ShowPopup;
+        Team.Held += UI_MonsterTips.Open;
         Team.Reordered += text => ClientArenaModule.Instance.ChangeListMonster_C2S(text);
 
         this.Listen(EventListenerType.UpdateArenaInfo, () => RedrawOn(ArenaPage, TssPage));
@@ -47,7 +47,9 @@ public sealed partial class UI_Arena : Window
         this.Listen(EventListenerType.SwitchGameState, HideOutsideTheWorld);
     }
 
-    protected override void Enabled()
+    protected override void Enabled() => Init();
+
+    void Init()
     {
         UpdatePageMenu();
         ChangeMatching(false);

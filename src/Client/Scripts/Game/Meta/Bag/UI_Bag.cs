@@ -13,7 +13,7 @@ public sealed class UI_Bag : Window
     PageMenu scPageMenu = null!;
     PooledList<Item_UIBag> listItemSc = null!;
     ItemDetails details = null!;
-    Node tranSelect = null!;
+    SelectionFrame tranSelect = null!;
     int curChooseIndex;
     int curUseNum = 1;
 
@@ -51,20 +51,13 @@ public sealed class UI_Bag : Window
         }
     }
 
-    public override void Hide()
-    {
-        // The marker must not go to the pool with the cell that it sits on.
-        tranSelect.SetParent(Node);
-        base.Hide();
-    }
-
     protected override void Created()
     {
         scPageMenu = Find<PageMenu>("PageMenu");
         scPageMenu.actionChoose = UpdateGrid;
         listItemSc = new(Find("ScrollView/Viewport/Content"));
         details = new(Find("NodeInfo"));
-        tranSelect = Find("ImageSelect");
+        tranSelect = new(this);
         this.Listen(EventListenerType.UpdateAllItemInfo, UpdateGrid);
         this.Listen<int>(EventListenerType.ClickBagItem, Select);
     }
@@ -96,9 +89,7 @@ public sealed class UI_Bag : Window
     void Select(int index)
     {
         curChooseIndex = index;
-        tranSelect.Active = index < listItemSc.Count;
-        if (tranSelect.Active)
-            tranSelect.SetParent(listItemSc[index].Node.Find("NodeItem"));
+        tranSelect.MoveTo(listItemSc.ElementAtOrDefault(index)?.Node.Find("NodeItem"));
         UpdateInfoPanel();
     }
 

@@ -4,7 +4,7 @@ namespace Client;
 public sealed class UI_SwitchRoleIcon : Window
 {
     PooledList<Item_RoleIcon> listItemSc = null!;
-    Node tranSelect = null!;
+    SelectionFrame tranSelect = null!;
     int curChooseIndex = -1;
 
     public void ClickSwitch()
@@ -19,17 +19,10 @@ public sealed class UI_SwitchRoleIcon : Window
         Hide();
     }
 
-    public override void Hide()
-    {
-        // The marker must not go to the pool with the cell that it sits on.
-        tranSelect.SetParent(Node);
-        base.Hide();
-    }
-
     protected override void Created()
     {
         listItemSc = new(Find("ScrollView/Viewport/Content"));
-        tranSelect = Find("ImageSelect");
+        tranSelect = new(this);
         this.Listen<int>(EventListenerType.ClickRoleIconItem, SelectItem);
     }
 
@@ -46,6 +39,6 @@ public sealed class UI_SwitchRoleIcon : Window
     void SelectItem(int index)
     {
         curChooseIndex = index;
-        tranSelect.SetParent(listItemSc[index].Node);
+        tranSelect.MoveTo(listItemSc[index].Node);
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class UI_Monster : Window
     const int maxNum = 30;
 
     PooledList<Item_UIMonster> listItemSc = null!;
-    Node tranSelect = null!;
+    SelectionFrame tranSelect = null!;
     int curSortType;
     int curChooseIndex;
     int curChooseId = -1;
@@ -26,8 +26,7 @@ public sealed partial class UI_Monster : Window
         if (listItemSc.ElementAtOrDefault(index) is not { itemSc.monsterInfo: { } monster } cell)
             return;
         (curChooseIndex, curChooseId) = (index, monster.id);
-        tranSelect.SetParent(cell.itemSc.Node.Parent!);
-        tranSelect.Active = true;
+        tranSelect.MoveTo(cell.itemSc.Node.Parent);
         scPanelMonster.Init(monster);
         Find("ButtonUpFight").Active = !Role.IsFMById(monster.id);
         Find("ButtonDownFight").Active = Role.IsFMById(monster.id);
@@ -46,18 +45,10 @@ public sealed partial class UI_Monster : Window
         Redraw();
     }
 
-    public override void Hide()
-    {
-        // The frame must not go to the pool with the cell that it marks.
-        tranSelect.Active = false;
-        tranSelect.SetParent(Node);
-        base.Hide();
-    }
-
     protected override void Created()
     {
         listItemSc = new(Find("ScrollView/Viewport/Content"));
-        tranSelect = Find("ImageSelect");
+        tranSelect = new(this);
         curSortType = PlayerPrefsModule.Instance.GetNumber(PlayerPrefsModule.key_monsterSort);
         WireTeam();
         this.Listen(EventListenerType.UpdateAllMonsterInfo, Redraw);
@@ -86,7 +77,9 @@ public sealed partial class UI_Monster : Window
 
         var kept = IndexOf(curChooseId);
         SelectItem(kept >= 0 ? kept : Math.Min(curChooseIndex, Role.listMonsterInfo.Count - 1));
-        Team.Show(Role.listFightMonsterInfo);
+
+        // A member's removal may be pushed before the team that lacks it, and that push redraws nothing.
+        Team.Show(Role.listFightMonsterInfo.FindAll(member => Role.listMonsterInfo.Contains(member.monsterInfo)));
     }
 
     int IndexOf(int? id) =>
@@ -101,7 +94,7 @@ public sealed partial class UI_Monster : Window
     void RevealSelection()
     {
         var view = Find<ScrollView>("ScrollView");
-        var (frame, window) = (tranSelect.Rect.OnCanvas, view.Node.Rect.OnCanvas.Grow(-12));
+        var (frame, window) = (tranSelect.Node.Rect.OnCanvas, view.Node.Rect.OnCanvas.Grow(-12));
         view.Offset += MathF.Max(window.Min.Y - frame.Min.Y, 0) - MathF.Max(frame.Max.Y - window.Max.Y, 0);
     }
 }

@@ -9,6 +9,13 @@ public sealed class UI_MonsterTips : Window
 
     MonsterSheet Sheet => Find<MonsterSheet>("NodePanel");
 
+    /// <summary>Opens the popup in answer to a press, with the click sound.</summary>
+    public static void Open(MonsterInfo monster)
+    {
+        AudioModule.PlayClick();
+        PoolModule.Instance.ShowUI<UI_MonsterTips>()?.Init(monster);
+    }
+
     public void Init(MonsterInfo? monsterInfo) => Sheet.Init(monsterInfo);
 
     public override void ClickClose() => Hide();

@@ -55,6 +55,7 @@ public sealed class StarPage : Component
         var tranStarUpUse = Find("ScrollViewUse/Viewport/Content");
         (listStarUseItem, listStarUseMonsterItem) = (new(tranStarUpUse), new(tranStarUpUse));
         redPointStarUp = new(Find("ButtonStarUp/RedPoint"));
+        this.Listen(EventListenerType.UpdateAllItemInfo, ShowOwned);
     }
 
     static int Owned(ItemInfo cost) => ItemModule.GetMyItemInfoById(cost.id).num;
@@ -75,6 +76,13 @@ public sealed class StarPage : Component
         Find<Item_MonsterStar>($"Node{side}Star/Item_MonsterStar").Init(monster?.id_quality ?? 0);
         Find<Label>($"Text{side}Level").Text = monster == null ? "" : Common.IntToString(monster.GetMaxLevel());
         StatRows.Under(Find("NodeAbility")).Write($"Text{side}Num", monster?.Stats);
+    }
+
+    // What a star-up has spent may be pushed after the monster, when the page has been drawn already.
+    void ShowOwned()
+    {
+        foreach (var (cell, cost) in listStarUseItem.Zip(listStarUseItemInfo))
+            cell.InitForUse(cost, Owned(cost));
     }
 
     void ShowCost(MonsterInfo monster, MonsterStarInfoJsonItem? grade)

@@ -35,10 +35,8 @@ public sealed class Item_Monster : PooledObject
     /// <summary>Opens the popup of the monster shown.</summary>
     public void Click()
     {
-        if (monsterInfo == null)
-            return;
-        AudioModule.PlayClick();
-        PoolModule.Instance.ShowUI<UI_MonsterTips>()?.Init(monsterInfo);
+        if (monsterInfo != null)
+            UI_MonsterTips.Open(monsterInfo);
     }
 
     protected override void Created() => listItemFMIcon = new(nodeFMIcon);

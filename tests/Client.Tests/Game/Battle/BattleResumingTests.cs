@@ -68,9 +68,12 @@ public class BattleResumingTests
     {
         using var game = InQuietWorld();
         game.Log.Allow("BeginFightMonster_S2C 失败");
+        game.HoldKeys(0.5, Key.S);
+        var place = game.AvatarPosition;
         GameController.Instance.FightMonster(id_monster: 1, level: 99, WildMonsterType.Nomal);
         game.Wait(5);
         game.AssertBackInWorld();
+        Assert.Equal(place, game.AvatarPosition);
 
         game.Log.Allow("选择对话按钮 失败");
         ClientButtonModule.Instance.ChooseButtonByNpc_C2S(999, 0, (int)ButtonType.Block_Npc);
@@ -106,6 +109,30 @@ public class BattleResumingTests
             game.LeaveBattle();
         }
         game.AssertBackInWorld();
+    }
+
+    [Fact]
+    public void ABattleThatNoLoadingWaitsForIsShownAllTheSame()
+    {
+        using var game = InQuietWorld();
+        ClientFightNpcModule.Instance.BeginFightMonster_C2S(game.Role.id, id_monster: 4, id_level: 2);
+        Assert.True(game.FightWatchingHealth());
+    }
+
+    [Fact]
+    public void ARoundThatArrivesDuringTheIntroIsPlayedToItsEnd()
+    {
+        using var game = InQuietWorld();
+        PlayUntil(game, FightState.Ready);
+        game.Wait(3);
+
+        // As a server does whose deadline has passed.
+        var choice = new ChooseInfo();
+        choice.Init(game.OwnFighter.id, game.OwnFighter.listSkillInfo[0].id, "");
+        ClientFightNpcModule.Instance.ChooseFinish_C2S(game.Fight.fightInfo, game.Role.id, choice.InfoToString());
+
+        game.WaitForTurn();
+        game.AssertPanelsMatchServer();
     }
 
     [Fact]

@@ -83,6 +83,48 @@ public sealed class PlaybackTests : IDisposable
     }
 
     [Fact]
+    public void AStatusSkillDoesNoHarmWhateverItsHitSays()
+    {
+        var skill = JsonModule.Instance.listSkillInfoJson.First(row => row.attType == SkillInfo.Status);
+        game.EnemyFighter.listDefNature = [];
+        var (user, _, hit) = Attack(status: MonsterAbState.Burn);
+        Play((user, skill.id, hit));
+
+        Assert.Equal("蒲绒羊烫伤了", game.WatchRound()[^1]);
+        Assert.Equal(game.EnemyFighter.maxHp, game.EnemyFighter.curHp);
+    }
+
+    [Fact]
+    public void AFailedCatchLeavesTheMonsterStandingAndAFailedFlightSaysSo()
+    {
+        Play((game.OwnFighter.id, (int)SpecialId.Catch, "0"), (Lamb, (int)SpecialId.RunAway, "0"));
+
+        Assert.Equal(["我方使用封印卡", "差一点就成功了", "对方蒲绒羊想要逃跑", "对方蒲绒羊逃跑失败"], game.WatchRound());
+        Assert.Equal(Vector3.One, game.Fight.GetFMCtrlById(Lamb)!.Node.LocalScale);
+    }
+
+    [Fact]
+    public void AnUnreadableOutcomeHaltsTheBattleUntilTheNextRound()
+    {
+        game.Log.Allow("有可能是切换到后台又切换回来的报错");
+        game.Log.Allow(nameof(FormatException));
+        Play((Lamb, (int)SpecialId.RunAway, "?"), Attack());
+        game.Wait(20);
+        Assert.Equal((FightState.Fighting, "请选择"), (game.Fight.curFightState, game.TextOf("NodeDialog")));
+
+        Play(Attack());
+        Assert.Equal([Used], game.WatchRound());
+    }
+
+    [Fact]
+    public void AReplacementPickedBeforeTheFaintIsShownIsNotSent()
+    {
+        Play(FightState.ChooseSwitchMonster, Attack());
+        game.Fight.ClickChooseSwitchMonster(game.OwnFighter.id);
+        Assert.Equal(FightState.Fighting, game.Fight.curFightState);
+    }
+
+    [Fact]
     public void AnAttackThatNeverLandsIsAbandoned()
     {
         Play(Attack());

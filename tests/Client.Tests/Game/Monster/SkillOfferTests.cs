@@ -50,6 +50,20 @@ public class SkillOfferTests
     }
 
     [Fact]
+    public void WithoutOffersTheClientCanFillTheFreeSlotsByItselfAndAsksAboutTheRest()
+    {
+        using var game = InQuietWorld(save => save.Starter.level = 14);
+        Scene.Root.Add<LevelUpSkillController>();
+        var monster = game.Role.listMonsterInfo[0];
+
+        EventCenter.BroadCast<List<int>>(EventListenerType.Monster_LevelUp, [monster.id, 5, 14]);
+        game.WaitFor("UI_ChangeSkill");
+
+        Assert.True(monster.IsFullSkill());
+        game.WaitForNotice("苔耳兔学会技能：" + monster.listSkillInfo[2].infoJson!.name);
+    }
+
+    [Fact]
     public void TheSkillWindowFollowsItsMonster()
     {
         using var game = InQuietWorld();

@@ -49,6 +49,37 @@ public sealed class TravelTests
     }
 
     [Fact]
+    public void APlaceThatTheServerPutsIntoTheRolesRecordDuringABattleHoldsAfterIt()
+    {
+        using var game = BattlePlays.InQuietWorld(save => save.StarterAt(40));
+        game.HoldKeys(0.5, Key.S);
+        game.MeetLamb();
+        game.FightToTheEnd();
+
+        game.Role.pos = BeforeMeadowGate;
+        game.LeaveBattle();
+
+        Assert.Equal(BeforeMeadowGate, game.AvatarPosition);
+        Assert.Equal(15, GameMapController.Instance.curMapLayerInfo!.layerPosY);
+    }
+
+    [Fact]
+    public void AMoveWhileTheResultIsShownLeavesNoWildMonstersInThePool()
+    {
+        using var game = BattlePlays.InQuietWorld(save => save.StarterAt(40));
+        game.MeetLamb();
+        game.FightToTheEnd();
+        var groups = GameMapController.Instance.listMGCtrl.ToList();
+
+        ClientInfoModule.Instance.SetRolePos_C2S(ClientInfoModule.ToStart, "");
+        game.WaitFor("UI_Loading");
+        game.Wait(0.55);
+
+        Assert.Empty(GameMapController.Instance.listMGCtrl);
+        Assert.All(groups, group => Assert.Empty(group.listGMCtrl));
+    }
+
+    [Fact]
     public void GoingBackAndForthMakesNoNewNodesOnceThePoolsAreWarm()
     {
         using var game = GameDriver.InWorld(save => save.At(1, BeforeMeadowGate));

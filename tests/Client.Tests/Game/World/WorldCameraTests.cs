@@ -64,10 +64,10 @@ public sealed class WorldCameraTests
     {
         using var game = GameDriver.InWorld();
         var before = Orbit.Node.Position;
-        Assert.Null(Orbit.MoveCameraToFight(team));
+        Assert.Null(Orbit.MoveCameraToFight());
 
-        GameModule.Instance.curGameState = GameState.Fighting;
-        Orbit.MoveCameraToFight(team);
+        (GameModule.Instance.curGameState, game.Fight.fightInfo.myTeam) = (GameState.Fighting, team);
+        Orbit.MoveCameraToFight();
         game.Wait(2);
         var offset = Orbit.Node.Position - Scene.Find("NodeFight/NodeMonster").Position;
         Assert.InRange(Vector3.Distance(new(side * 0.05f, 1.5f, side * 4.24f), offset), 0, 0.001f);

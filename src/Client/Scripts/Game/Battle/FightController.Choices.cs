@@ -24,8 +24,12 @@ public sealed partial class FightController
         }
     }
 
-    /// <summary>The replacement for a fighter that has fainted.</summary>
-    public void ClickChooseSwitchMonster(int id_monster) => AnswerFaint(fighter => fighter.SetChooseSwitch(id_monster));
+    /// <summary>The replacement for a fainted fighter. One picked before the faint was shown is dropped.</summary>
+    public void ClickChooseSwitchMonster(int id_monster)
+    {
+        if (IsInBattle && curFightState == FightState.ChooseSwitchMonster)
+            AnswerFaint(fighter => fighter.SetChooseSwitch(id_monster));
+    }
 
     public void ChangeAutoChoose()
     {
@@ -75,8 +79,11 @@ public sealed partial class FightController
         }
     }
 
-    void AnswerFaint(Action<FightMonsterInfo> choose) =>
+    void AnswerFaint(Action<FightMonsterInfo> choose)
+    {
+        uiFight?.UpdateByChooseSwitchMonsterFinish();
         Answer(choose, ClientFightNpcModule.Instance.ChooseFMFinish_C2S);
+    }
 
     /// <summary>Sends a choice and forgets it: from now on the server's records carry it.</summary>
     void Answer(Action<FightMonsterInfo> choose, Action<ClientFightInfo, int, string> send)

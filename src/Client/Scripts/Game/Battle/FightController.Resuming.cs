@@ -54,6 +54,8 @@ public sealed partial class FightController
 
     void Rebuild(string strFightInfoData)
     {
+        // Only a battle still on show keeps its result: a server may give the next one the same id.
+        var (battle, result) = (fightInfo.id_fight, IsInBattle ? fightFinishData : null);
         if (!IsInBattle)
         {
             EventCenter.BroadCast(EventListenerType.CloseAllUI);
@@ -62,11 +64,10 @@ public sealed partial class FightController
             AudioModule.Instance.PlayAudio(MusicType.FightBG);
         }
 
-        var (battle, result) = (fightInfo.id_fight, fightFinishData);
         Init(strFightInfoData);
         if (fightInfo.id_fight == battle)
             fightFinishData = result;
-        MainCameraController.Instance.UpdateFightCamera(fightInfo.myTeam);
+        MainCameraController.Instance.UpdateFightCamera();
         StartFight(StateNamedByServer);
     }
 }

@@ -98,7 +98,7 @@ public sealed partial class FightController
         screen.ShowRound(false);
         screen.ShowDialog(false);
         var intro = new Sequence();
-        if (MainCameraController.Instance.MoveCameraToFight(fightInfo.myTeam) is { } flight)
+        if (MainCameraController.Instance.MoveCameraToFight() is { } flight)
             intro.Append(flight);
         foreach (var (index, fighter) in listFMCtrl.Index())
             intro.Insert((index + 1) * EntranceInterval, fighter.InSideAction());
@@ -107,7 +107,10 @@ public sealed partial class FightController
         {
             screen.ShowRound(true);
             screen.ShowDialog(true);
-            SwitchFightState(StateNamedByServer);
+
+            // A round that came meanwhile is playing, and enters the server's state when it is over.
+            if (curFightState == FightState.Ready)
+                SwitchFightState(StateNamedByServer);
         });
     }
 

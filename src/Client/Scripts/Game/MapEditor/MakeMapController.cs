@@ -49,11 +49,7 @@ public sealed partial class MakeMapController : Component
 
         goDi = LaySheet("MakeMapDi", -1);
         goPlane = LaySheet(MapPicker.PlaneName, curMakeLayerInfo.layerPosY);
-        listMapLayerCtrl.Fill(Layers, (view, layer) =>
-        {
-            view.Init(layer);
-            view.UpdateByChangeInfo();
-        });
+        listMapLayerCtrl.Fill(Layers, (view, layer) => view.Build(layer));
     }
 
     /// <summary>Takes the editor down and forgets what was not saved. Every loading does this.</summary>

@@ -6,8 +6,14 @@ public sealed partial class GameController
     /// <summary>Asks for a battle with a wild monster. The server works out its kind for itself.</summary>
     public void FightMonster(int id_monster, int level, WildMonsterType type)
     {
-        GameModule.Instance.isWaitToFight = true;
         ClientFightNpcModule.Instance.BeginFightMonster_C2S(Role.id, id_monster, level);
+        AwaitBattle();
+    }
+
+    /// <summary>Holds the world still and darkens the screen, until the battle's text has come.</summary>
+    public static void AwaitBattle()
+    {
+        GameModule.Instance.isWaitToFight = true;
         LoadingController.Instance.StartLoadingFight();
     }
 
@@ -18,8 +24,7 @@ public sealed partial class GameController
     /// <summary>An arena match comes unasked, so its loading has yet to start.</summary>
     public void OnToFightArena(BeginFightArena_S2C begin)
     {
-        GameModule.Instance.isWaitToFight = true;
-        LoadingController.Instance.StartLoadingFight();
+        AwaitBattle();
         TakeBattle(begin.strFightInfoData);
     }
 
@@ -34,6 +39,9 @@ public sealed partial class GameController
 
     static void TakeBattle(string? strFightInfoData)
     {
+        // A server may answer a dialog's button with a battle, for which no loading waits.
+        if (GameModule.Instance.curGameState == GameState.Game)
+            AwaitBattle();
         FightController.Instance.Init(strFightInfoData ?? "");
         LoadingController.Instance.isFightInfoFinish = true;
     }

@@ -11,10 +11,10 @@ public sealed partial class GameController
                 GoToWildMonsters();
                 break;
             case MissionType.Arena_Fight or MissionType.Arena_Score:
-                PoolModule.Instance.GetPoolUI("UI_Arena");
+                PoolModule.Instance.ShowUI<UI_Arena>();
                 break;
             case MissionType.Arena_BoxOpen or MissionType.CatchMonster:
-                PoolModule.Instance.GetPoolUI("UI_Bag");
+                PoolModule.Instance.ShowUI<UI_Bag>();
                 break;
             case MissionType.MonsterExp:
                 PoolModule.Instance.ShowUI<UI_Monster>()?.SwitchPage(Item_PanelMonster.InfoTab);
@@ -23,7 +23,7 @@ public sealed partial class GameController
                 PoolModule.Instance.ShowUI<UI_Monster>()?.SwitchPage(Item_PanelMonster.AttrTab);
                 break;
             case MissionType.GoldShop_Buy:
-                PoolModule.Instance.GetPoolUI("UI_GoldShop");
+                PoolModule.Instance.ShowUI<UI_GoldShop>();
                 break;
         }
     }

@@ -38,10 +38,11 @@ public sealed partial class GameController : Component
         goMap ??= PoolModule.Instance.GetPoolObj("Map_Fight", PoolType.GameObj, nodeFight);
         PoolModule.Instance.ShowUI<UI_Game>()?.Init();
 
-        // After a battle the last upload may be seconds old, and on another terrace.
-        if (!isTravelling && roleCtrl is { isInSlope: false })
+        // A battle that was refused ends before the next upload. Once the place is uploaded, the server's word holds.
+        if (!isTravelling && roleCtrl is { isChangePos: true, isInSlope: false })
             Role.pos = roleCtrl.Node.Position;
         isTravelling = false;
+        GameMapController.Instance.UpdateCurMapLayerInfo();
 
         roleCtrl ??= PoolModule.Instance.GetPoolObj<RoleController>("RoleObj", PoolType.GameObj, nodeRole);
         if (roleCtrl == null)

@@ -12,6 +12,13 @@ public sealed partial class PoolModule
     /// <summary>Shows the screen or widget whose key is the name of its class.</summary>
     public T? ShowUI<T>(Node? trans = null) where T : class => ShowUI<T>(typeof(T).Name, trans);
 
+    /// <summary>What a button that leads to a screen does: the click sound, and the screen.</summary>
+    public T? OpenByClick<T>() where T : class
+    {
+        AudioModule.PlayClick();
+        return ShowUI<T>();
+    }
+
     /// <summary>A notice that stays until the player closes it, which runs the action.</summary>
     public UI_ClickTips? ShowUIClickTips(string str, Action? action = null) =>
         Show<UI_ClickTips>(panel => panel.Init(str, action));

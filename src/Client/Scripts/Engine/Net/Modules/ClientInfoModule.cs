@@ -3,6 +3,9 @@ namespace Client;
 /// <summary>The role: its record, creation, icon and position.</summary>
 public sealed class ClientInfoModule : ClientFeatureModule<ClientInfoModule>
 {
+    /// <summary>The types of <see cref="SetRolePos_C2S"/>: to the start, or to the place in its text.</summary>
+    public const int ToStart = 1, ToPlace = 2;
+
     public override void Initialize()
     {
         NetMsg.ListenerMsg<GetInfo_S2C>(OnGetInfo_S2C);

@@ -12,24 +12,26 @@ public sealed partial class FightAllActionController
         switch (curActionIndex)
         {
             case 0:
-                Say($"{SideOf(Fighter(entry.idMonster).info)}使用封印卡");
+                IEUpdateDialog($"{SideOf(Fighter(entry.idMonster).info)}使用封印卡");
                 break;
             case 1:
-                Hold(Fighter(target.monsterInfo.id).CatchAction(isSuccess));
+                CatchFightMonster(Fighter(target.monsterInfo.id), isSuccess);
                 break;
             case 2 when isSuccess:
-                Say($"捕捉到{NameOf(target)}");
+                IEUpdateDialog($"捕捉到{NameOf(target)}");
                 target.id_fightPos = 0;
                 Fighter(target.monsterInfo.id).Hide();
                 break;
             case 2:
-                Say("差一点就成功了");
+                IEUpdateDialog("差一点就成功了");
                 break;
             default:
                 EndEntry();
                 break;
         }
     }
+
+    void CatchFightMonster(FightMonsterController ctrl, bool isSuccess) => Hold(ctrl.CatchAction(isSuccess));
 
     void ActionSwitchMonster(OneMonsterRoundInfo entry)
     {
@@ -51,14 +53,13 @@ public sealed partial class FightAllActionController
         switch (curActionIndex)
         {
             case 0:
-                Say($"{SideOf(ctrl.info)}收回了{NameOf(ctrl.info)}");
+                IEUpdateDialog($"{SideOf(ctrl.info)}收回了{NameOf(ctrl.info)}");
                 break;
             case 1:
-                ctrl.OutSideAction();
-                Hold(FightMonsterController.PassageSeconds);
+                DownFightMonster(ctrl);
                 break;
             case 2:
-                Say($"{SideOf(incoming)}派出{NameOf(incoming)}");
+                IEUpdateDialog($"{SideOf(incoming)}派出{NameOf(incoming)}");
                 break;
             default:
                 SendIn(incoming, ctrl);
@@ -78,11 +79,23 @@ public sealed partial class FightAllActionController
         }
 
         ctrl.Init(incoming, isBorn: true);
+        UpFightMonster(ctrl);
+        BattleScreen.UpdateByFightSwitchMonsterFinish();
+    }
+
+    void DownFightMonster(FightMonsterController ctrl)
+    {
+        ctrl.OutSideAction();
+        Hold(FightMonsterController.PassageSeconds);
+    }
+
+    /// <summary>The last step of a switch.</summary>
+    void UpFightMonster(FightMonsterController ctrl)
+    {
         ctrl.InSideAction();
-        BattleScreen.UpdateUI();
         Step([Wait.Seconds(FightMonsterController.PassageSeconds)], () =>
         {
-            EventCenter.BroadCast(EventListenerType.SwitchOneMonsterFinish, incoming);
+            EventCenter.BroadCast(EventListenerType.SwitchOneMonsterFinish, ctrl.info);
             NextRound();
         });
     }
@@ -96,6 +109,6 @@ public sealed partial class FightAllActionController
         }
 
         var outcome = Succeeded(entry) ? "逃跑了" : "逃跑失败";
-        Say(SideOf(runner) + NameOf(runner) + (curActionIndex == 0 ? "想要逃跑" : outcome));
+        IEUpdateDialog(SideOf(runner) + NameOf(runner) + (curActionIndex == 0 ? "想要逃跑" : outcome));
     }
 }

@@ -17,13 +17,14 @@ public sealed partial class FightAllActionController
         switch (curActionIndex)
         {
             case 0:
-                Say($"{SideOf(user.info)}{NameOf(user.info)}使出技能\n{Tables.GetLanguageStrById(skill.idL_name)}");
+                var name = Tables.GetLanguageStrById(skill.idL_name);
+                IEUpdateDialog($"{SideOf(user.info)}{NameOf(user.info)}使出技能\n{name}");
                 break;
             case 1 when hit.hitType == HitType.Miss:
-                Say("但是没有命中");
+                IEUpdateDialog("但是没有命中");
                 break;
             case 1 when multiplier == 0:
-                Say($"对{NameOf(target.info)}无效");
+                IEUpdateDialog($"对{NameOf(target.info)}无效");
                 break;
             case 1:
                 // The fighter ends this step, at the moment of impact.
@@ -38,7 +39,7 @@ public sealed partial class FightAllActionController
                 var status = new MonsterAbStateData { id = (int)hit.abState, num = hit.abStateNum };
                 target.info.monsterInfo.ChangeAbState(status, isAdd: true);
                 BattleScreen.UpdateUI();
-                Say($"{NameOf(target.info)}{NameOf(hit.abState)}了");
+                IEUpdateDialog($"{NameOf(target.info)}{NameOf(hit.abState)}了");
                 break;
             default:
                 EndEntry();
@@ -52,7 +53,7 @@ public sealed partial class FightAllActionController
         var effectSeconds = ShowEffects(skill, user, target);
         if (skill.attType == SkillInfo.Status)
         {
-            Hold(effectSeconds);
+            IE_ABState(effectSeconds);
             return;
         }
 
@@ -60,6 +61,9 @@ public sealed partial class FightAllActionController
             Run(target.HitAni(skill.delayEnemyHitAni));
         Step(HitEnemy(target, damage, effectSeconds, line), NextAction);
     }
+
+    /// <summary>A skill that does no harm only waits for its effects.</summary>
+    void IE_ABState(float waitTime) => Hold(waitTime);
 
     /// <summary>Returns the seconds until the last of them is gone.</summary>
     static float ShowEffects(SkillInfoJsonItem skill, FightMonsterController user, FightMonsterController target)

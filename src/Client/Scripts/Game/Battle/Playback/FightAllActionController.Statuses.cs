@@ -27,7 +27,7 @@ public sealed partial class FightAllActionController
                     bearer.info.monsterInfo.ChangeAbState(new() { id = id }, isAdd: false);
                     BattleScreen.UpdateUI();
                 }
-                Say(StatusLine(NameOf(bearer.info), status, num));
+                IEUpdateDialog(StatusLine(NameOf(bearer.info), status, num));
                 break;
             case (1, MonsterAbState.Poisoning or MonsterAbState.Burn, _) or (1, MonsterAbState.Confusion, > 0):
                 Step(HitEnemy(bearer, num, waitTime: 0, sHit: ""), NextAction);

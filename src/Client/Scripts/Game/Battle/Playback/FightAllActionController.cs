@@ -154,9 +154,10 @@ public sealed partial class FightAllActionController : Component
         }
     }
 
+    /// <summary>A step that lasts a fixed time.</summary>
     void Hold(float seconds) => Step([Wait.Seconds(seconds)], NextAction);
 
-    void Say(string line)
+    void IEUpdateDialog(string line)
     {
         BattleScreen.SetDialog(line);
         Hold(time_dialog);

@@ -3,6 +3,8 @@ namespace Client;
 // The skills, the buttons beside them and the switch of the automatic choice.
 public sealed partial class UI_Fight
 {
+    static PoolModule Pool => PoolModule.Instance;
+
     public void UpdateAutoChoose()
     {
         Find("ButtonAuto/Image1").Active = Fight.isAutoChoose;
@@ -15,11 +17,11 @@ public sealed partial class UI_Fight
         Fight.ChangeAutoChoose();
     }
 
-    public void ClickCatch() => Open<UI_FightChooseSealCard>();
+    public void ClickCatch() => Pool.OpenByClick<UI_FightChooseSealCard>();
 
-    public void ClickSwitch() => Open<UI_FightSwitchMonster>()?.Init(UI_FightSwitchMonster.Voluntary);
+    public void ClickSwitch() => Pool.OpenByClick<UI_FightSwitchMonster>()?.Init(UI_FightSwitchMonster.Voluntary);
 
-    public void ClickBag() => Open<UI_FightUseItem>()?.Init();
+    public void ClickBag() => Pool.OpenByClick<UI_FightUseItem>()?.Init();
 
     public void ClickRunAway()
     {
@@ -27,13 +29,7 @@ public sealed partial class UI_Fight
         if (Fight.fightInfo.fightType == FightType.Arena && GameModule.Instance.arenaInfo.score <= 0)
             TipsModule.Instance.AddTips("竞技场分数为0，无法逃跑");
         else
-            PoolModule.Instance.ShowUIConfirm("确定要逃跑吗?", () => Fight.ClickChoose((int)SpecialId.RunAway, ""));
-    }
-
-    static T? Open<T>() where T : Window
-    {
-        AudioModule.PlayClick();
-        return PoolModule.Instance.ShowUI<T>();
+            Pool.ShowUIConfirm("确定要逃跑吗?", () => Fight.ClickChoose((int)SpecialId.RunAway, ""));
     }
 
     void ShowButtonsFor(FightType type)

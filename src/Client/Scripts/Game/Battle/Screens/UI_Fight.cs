@@ -61,7 +61,11 @@ public sealed partial class UI_Fight : PooledObject
         ShowMenu(false);
     }
 
+    public void UpdateByChooseSwitchMonsterFinish() => UpdateByChooseFinish();
+
     public void UpdateByFighting() => ForBothPanels(panel => panel.UpdateUI());
+
+    public void UpdateByFightSwitchMonsterFinish() => UpdateUI();
 
     public void ShowCountDown(bool isShow, int diffTime = 0)
     {

@@ -79,7 +79,6 @@ public sealed class UI_Finish : PooledObject
     void ShowWinner(RoleInfo role)
     {
         Find<Label>("Panel/NodeWin/TextName").Text = role.userName;
-        if (JsonModule.Instance.GetMonsterInfoJsonItemById(role.id_icon) is { } species)
-            Find<Image>("Panel/NodeWin/NodeIcon/Image").ShowSprite(species.iconName);
+        Find<Image>("Panel/NodeWin/NodeIcon/Image").ShowPortrait(role.id_icon);
     }
 }

@@ -39,8 +39,7 @@ sealed class PiecePictures
             return null;
         stand.Position = new(FirstStandX + StandSpacing * pictures.Count, 0, 0);
         var view = stand.Find<MapLayerController>("Layer");
-        view.Init(SampleOf(piece));
-        view.UpdateByChangeInfo();
+        view.Build(SampleOf(piece));
 
         var box = view.Node.Subtree().Select(node => node.TryGet<Mesh>()).OfType<Mesh>()
             .Aggregate(Bounds.Empty, (all, mesh) => all.Union(mesh.Geometry.Bounds.Transform(mesh.Node.WorldMatrix)));

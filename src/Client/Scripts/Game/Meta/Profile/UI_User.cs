@@ -36,7 +36,8 @@ public sealed class UI_User : Window
     public void ClickBackBorn()
     {
         AudioModule.PlayClick();
-        PoolModule.Instance.ShowUIConfirm("是否回到最初位置？", () => ClientInfoModule.Instance.SetRolePos_C2S(1, ""));
+        PoolModule.Instance.ShowUIConfirm(
+            "是否回到最初位置？", () => ClientInfoModule.Instance.SetRolePos_C2S(ClientInfoModule.ToStart, ""));
     }
 
     protected override void Created()

@@ -9,6 +9,20 @@ public sealed class LevelUpSkillController : Component
 
     public static LevelUpSkillController Instance => Scene.First<LevelUpSkillController>();
 
+    /// <summary>Learns the next skill into a free slot, or asks which to give up. False if none is due.</summary>
+    public bool CheckAndShowUI()
+    {
+        if (!due.TryDequeue(out var next))
+            return false;
+
+        var monster = next.monsterInfo;
+        if (monster.IsFullSkill())
+            PoolModule.Instance.ShowUI<UI_ChangeSkill>()?.Init(next);
+        else
+            ClientSkillModule.Instance.ChangeSkill_C2S(monster.id, monster.GetNullSkillIndex(), next.id_skill);
+        return true;
+    }
+
     protected override void Created()
     {
         this.Listen<List<int>>(EventListenerType.Monster_LevelUp, OnLevelUp);
@@ -22,7 +36,7 @@ public sealed class LevelUpSkillController : Component
 
         foreach (var skill in monster.listLevelSkill.Where(skill => skill.level > from && skill.level <= to))
             due.Enqueue(new(skill.id, monster));
-        LearnNext();
+        CheckAndShowUI();
     }
 
     void OnLearnt(int id_monsterSql, int id_skill)
@@ -32,18 +46,6 @@ public sealed class LevelUpSkillController : Component
         {
             TipsModule.Instance.AddTips($"{monster.SpeciesName}学会技能：{skill.name}");
         }
-        LearnNext();
-    }
-
-    void LearnNext()
-    {
-        if (!due.TryDequeue(out var next))
-            return;
-
-        var monster = next.monsterInfo;
-        if (monster.IsFullSkill())
-            PoolModule.Instance.ShowUI<UI_ChangeSkill>()?.Init(next);
-        else
-            ClientSkillModule.Instance.ChangeSkill_C2S(monster.id, monster.GetNullSkillIndex(), next.id_skill);
+        CheckAndShowUI();
     }
 }

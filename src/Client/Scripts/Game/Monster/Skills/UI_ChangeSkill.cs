@@ -9,6 +9,8 @@ public sealed class UI_ChangeSkill : Window
 
     public static UI_ChangeSkill? Instance => Scene.TryFirst<UI_ChangeSkill>();
 
+    Item_Skill scNewSkillItem => offered[0];
+
     public void Init(ChangeSkillInfo csInfo)
     {
         this.csInfo = csInfo;
@@ -22,7 +24,7 @@ public sealed class UI_ChangeSkill : Window
     }
 
     public void ClickItem(int index) => PoolModule.Instance.ShowUIConfirm(
-        $"是否确定将\n{ColouredName(listItemSkill[index])}替换成{ColouredName(offered[0])}",
+        $"是否确定将\n{ColouredName(listItemSkill[index])}替换成{ColouredName(scNewSkillItem)}",
         () =>
         {
             ClientSkillModule.Instance.ChangeSkill_C2S(csInfo.monsterInfo.id, index, csInfo.id_skill);

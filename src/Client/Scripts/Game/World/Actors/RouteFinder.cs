@@ -3,9 +3,6 @@ namespace Client;
 /// <summary>Finds the shortest way over one layer's walkable cells.</summary>
 public static class RouteFinder
 {
-    static readonly Cell[] Steps =
-        [new(0, 1), new(1, 0), new(0, -1), new(-1, 0), new(1, 1), new(1, -1), new(-1, -1), new(-1, 1)];
-
     /// <summary>
     /// The cells from the start to the nearest goal, both included; null if there is no way. It cuts no corners, and
     /// keeps clear of gates, which would carry the walker off.
@@ -23,7 +20,7 @@ public static class RouteFinder
             if (isGoal(cell))
                 return Retrace(cameFrom, cell);
 
-            foreach (var step in Steps)
+            foreach (var step in Cell.Steps)
             {
                 var to = cell + step;
                 var isStraight = step.I == 0 || step.J == 0;

@@ -29,11 +29,7 @@ public sealed class BigMapController : Component
             return;
         }
 
-        listMapLayerCtrl.Fill(mapInfo.listMapLayerInfo, (copy, layer) =>
-        {
-            copy.Init(layer);
-            copy.UpdateByChangeInfo();
-        });
+        listMapLayerCtrl.Fill(mapInfo.listMapLayerInfo, (copy, layer) => copy.Build(layer));
         UpdateListTraObj();
         (camera.Node.LocalPosition, camera.OrthographicSize) = (StartPosition, StartSize);
     }
@@ -67,7 +63,8 @@ public sealed class BigMapController : Component
     }
 
     /// <summary>Where a point of the copy shows, measured from the middle of the picture.</summary>
-    public Vector3 WorldToScreenPoint(Vector3 worldPos) => new(camera.WorldToScreen(worldPos).XY() - camera.Size / 2, 0);
+    public Vector3 WorldToScreenPoint(Vector3 worldPos) =>
+        new(camera.WorldToScreen(worldPos).XY() - camera.Size / 2, 0);
 
     protected override void Created()
     {

@@ -23,7 +23,8 @@ public sealed partial class UI_Map
         Find("NodePanel/NodeMenu/TextEmpty").Active = mapInfo != null && lists.All(list => list.Count == 0);
     }
 
-    ScrollView ListOf(int page) => Find<ScrollView>($"NodePanel/NodeMenu/Panel{Common.IntToString(page + 1)}/ScrollView");
+    ScrollView ListOf(int page) =>
+        Find<ScrollView>($"NodePanel/NodeMenu/Panel{Common.IntToString(page + 1)}/ScrollView");
 
     void ListGates()
     {

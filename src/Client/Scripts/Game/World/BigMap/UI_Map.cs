@@ -107,8 +107,10 @@ public sealed partial class UI_Map : Window
     static void AskToTeleport(TransmitInfo gate, string place)
     {
         if (GameModule.Instance.otherInfo.IsOpenTraId(gate.id))
-            PoolModule.Instance.ShowUIConfirm("是否移动到\n该传送位置", () => ClientInfoModule.Instance.SetRolePos_C2S(2, place));
+            PoolModule.Instance.ShowUIConfirm("是否移动到\n该传送位置", Teleport);
         else
             PoolModule.Instance.ShowUIClickTips("该传送未解锁\n前往触发可解锁");
+
+        void Teleport() => ClientInfoModule.Instance.SetRolePos_C2S(ClientInfoModule.ToPlace, place);
     }
 }

@@ -24,19 +24,19 @@ public sealed partial class UI_Game
         float DistanceTo(NpcObjController npc) => Vector3.Distance(npc.Node.Position, avatar.Node.Position);
     }
 
-    public void ClickArena() => Open("UI_Arena");
+    public void ClickArena() => Pool.OpenByClick<UI_Arena>();
 
-    public void ClickRoleIcon() => Open("UI_User");
+    public void ClickRoleIcon() => Pool.OpenByClick<UI_User>();
 
-    public void ClickGoldShop() => Open("UI_GoldShop");
+    public void ClickGoldShop() => Pool.OpenByClick<UI_GoldShop>();
 
-    public void ClickMonster() => Open("UI_Monster");
+    public void ClickMonster() => Pool.OpenByClick<UI_Monster>();
 
-    public void ClickBag() => Open("UI_Bag");
+    public void ClickBag() => Pool.OpenByClick<UI_Bag>();
 
-    public void ClickDrawCard() => Open("UI_DrawCard");
+    public void ClickDrawCard() => Pool.OpenByClick<UI_DrawCard>();
 
-    public void ClickAdBox() => Open("UI_AdBox")?.Get<UI_AdBox>().Init(
+    public void ClickAdBox() => Pool.OpenByClick<UI_AdBox>()?.Init(
         RewardAdModule.Price, () => ClientOtherModule.Instance.OpenAdBox_C2S(RewardAdModule.PaidWithDiamonds, 0));
 
     public void ClickMission()
@@ -45,7 +45,7 @@ public sealed partial class UI_Game
             Pool.ShowUI<UI_Mission>()?.UpdatePageMenu();
     }
 
-    public void ClickMap() => Open("UI_Map")?.Get<UI_Map>().Init(Map.id);
+    public void ClickMap() => Pool.OpenByClick<UI_Map>()?.Init(Map.id);
 
     public void ClickMakeMap()
     {
@@ -53,7 +53,7 @@ public sealed partial class UI_Game
         if (GameModule.Instance.makeMapInfo.makeMapEndTime == "")
             TipsModule.Instance.AddTips("功能尚未开放");
         else
-            Pool.GetPoolUI("UI_MMChooseMap");
+            Pool.ShowUI<UI_MMChooseMap>();
     }
 
     public void ClickBackBorn()
@@ -61,12 +61,6 @@ public sealed partial class UI_Game
         AudioModule.PlayClick();
         Pool.ShowUIConfirm(
             JsonModule.Instance.GetLanguageStrById(BackBornQuestion),
-            () => ClientInfoModule.Instance.SetRolePos_C2S(1, ""));
-    }
-
-    static Node? Open(string key)
-    {
-        AudioModule.PlayClick();
-        return Pool.GetPoolUI(key);
+            () => ClientInfoModule.Instance.SetRolePos_C2S(ClientInfoModule.ToStart, ""));
     }
 }

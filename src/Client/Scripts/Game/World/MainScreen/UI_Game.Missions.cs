@@ -22,6 +22,8 @@ public sealed partial class UI_Game
         UpdateMissionSV();
     }
 
+    public void OnUpdateMissionInfo() => UpdateMissionSV();
+
     /// <summary>Lists what is still to do or to claim, the claimable first.</summary>
     public void UpdateMissionSV()
     {

@@ -1,6 +1,6 @@
 namespace Client;
 
-/// <summary>The main screen, over the world: role, money, missions, mini map, joystick and the buttons to everything else.</summary>
+/// <summary>The main screen: role, money, missions, mini map, joystick and the buttons to everything else.</summary>
 public sealed partial class UI_Game : PooledObject, IHitFilter
 {
     Node tranMapRole = null!;
@@ -57,7 +57,7 @@ public sealed partial class UI_Game : PooledObject, IHitFilter
         scMissionPageMenu.actionChoose = UpdateMissionPageMenu;
 
         this.Listen(EventListenerType.UpdateRoleInfo, OnUpdateRoleInfo);
-        this.Listen(EventListenerType.UpdateMissionInfo, UpdateMissionSV);
+        this.Listen(EventListenerType.UpdateMissionInfo, OnUpdateMissionInfo);
         this.Listen(EventListenerType.Loading_Start, Hide);
         this.Listen(EventListenerType.ToFight, Hide);
     }

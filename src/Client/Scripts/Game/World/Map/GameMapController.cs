@@ -40,11 +40,7 @@ public sealed class GameMapController : Component
 
         mapInfo.UpdateCanMoveInfo(FinishedNpcs);
         UpdateCurMapLayerInfo();
-        listMapLayerCtrl.Fill(Layers, (ctrl, layer) =>
-        {
-            ctrl.Init(layer);
-            ctrl.UpdateByChangeInfo();
-        });
+        listMapLayerCtrl.Fill(Layers, (ctrl, layer) => ctrl.Build(layer));
         goWater ??= PlaceWater();
         UpdateListSlopeObj();
         UpdateListMGObj();
@@ -67,11 +63,11 @@ public sealed class GameMapController : Component
     /// <summary>Takes down all but the water.</summary>
     public void Hide()
     {
-        listMapLayerCtrl.Clear();
-        listSlopeCtrl.Clear();
-        listMGCtrl.Clear();
-        listNpcCtrl.Clear();
-        listTraCtrl.Clear();
+        ClearListMapCtrl();
+        ClearListSlopeCtrl();
+        ClearListMGCtrl();
+        ClearListNpcCtrl();
+        ClearListTraCtrl();
     }
 
     protected override void Created()
@@ -96,7 +92,7 @@ public sealed class GameMapController : Component
 
     void UpdateListSlopeObj()
     {
-        listSlopeCtrl.Clear();
+        ClearListSlopeCtrl();
         foreach (var slope in Layers.SelectMany(layer => layer.listSlopeInfo))
         {
             listSlopeCtrl.Add().Init(slope, SlopeController.Top);
@@ -112,6 +108,16 @@ public sealed class GameMapController : Component
 
     void UpdateListTraObj() =>
         listTraCtrl.Fill(Layers.SelectMany(layer => layer.listTraInfo), (ctrl, gate) => ctrl.Init(gate));
+
+    void ClearListMapCtrl() => listMapLayerCtrl.Clear();
+
+    void ClearListSlopeCtrl() => listSlopeCtrl.Clear();
+
+    void ClearListMGCtrl() => listMGCtrl.Clear();
+
+    void ClearListNpcCtrl() => listNpcCtrl.Clear();
+
+    void ClearListTraCtrl() => listTraCtrl.Clear();
 
     void OnUpdateFinishNpcId()
     {

@@ -26,6 +26,13 @@ public sealed partial class MapLayerController : PooledObject
         ClearListCtrlObj();
     }
 
+    /// <summary>Binds a layer and places its models.</summary>
+    public void Build(MapLayerInfo layer)
+    {
+        Init(layer);
+        UpdateByChangeInfo();
+    }
+
     /// <summary>
     /// Shows the layer as it is now. A model that already stands right is left alone, so that a small edit of a large
     /// layer costs little. A faulty layer is shown as far as it got.
@@ -46,7 +53,7 @@ public sealed partial class MapLayerController : PooledObject
             UpdateDecal();
             UpdateObs();
         }
-        catch (Exception failure) when (failure is ArgumentOutOfRangeException or KeyNotFoundException)
+        catch (Exception failure)
         {
             Log.Error("Error, 更新场景信息出错");
             Log.Error(failure.Message);

@@ -3,8 +3,6 @@ namespace Client;
 /// <summary>A gate. Touching it unlocks it, and walking into it takes the avatar to where it leads.</summary>
 public sealed class TransmitController : PooledObject, IContactListener
 {
-    const int Teleport = 2;
-
     Effect_SealController? effect;
 
     public TransmitInfo traInfo { get; private set; } = new();
@@ -26,7 +24,7 @@ public sealed class TransmitController : PooledObject, IContactListener
             || GameController.Instance.roleCtrl is not { HasLeftItsPlace: true } avatar)
             return;
         avatar.MoveEnd();
-        ClientInfoModule.Instance.SetRolePos_C2S(Teleport, traInfo.GetToData());
+        ClientInfoModule.Instance.SetRolePos_C2S(ClientInfoModule.ToPlace, traInfo.GetToData());
     }
 
     public override void Hide()

@@ -75,9 +75,12 @@ public sealed class UI_Dialog : Window
     void UpdateListButton(DialogInfo info)
     {
         tranButton.Active = info.listButtonInfo.Count > 0;
-        listItemButton.Fill(
-            info.listButtonInfo, (item, button) => item.Init(1, button.name, () => Choose(button), 200, 80));
+        ClearListButton();
+        foreach (var button in info.listButtonInfo)
+            listItemButton.Add().Init(1, button.name, () => Choose(button), 200, 80);
     }
+
+    void ClearListButton() => listItemButton.Clear();
 
     void Choose(ButtonInfo button)
     {
@@ -89,10 +92,7 @@ public sealed class UI_Dialog : Window
     void Finish(ButtonType action)
     {
         if (action == ButtonType.Block_Npc)
-        {
-            GameModule.Instance.isWaitToFight = true;
-            LoadingController.Instance.StartLoadingFight();
-        }
+            GameController.AwaitBattle();
         if (action != ButtonType.Nomal)
             ClientButtonModule.Instance.ChooseButtonByNpc_C2S(npcInfo.id, 0, (int)action);
         Hide();

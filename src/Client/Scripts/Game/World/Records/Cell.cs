@@ -3,6 +3,10 @@ namespace Client;
 /// <summary>A cell of a map: column I along world x, row J along world z.</summary>
 public readonly record struct Cell(int I, int J)
 {
+    /// <summary>The steps north, east, south and west, then the diagonal ones clockwise from north-east.</summary>
+    public static readonly IReadOnlyList<Cell> Steps =
+        [new(0, 1), new(1, 0), new(0, -1), new(-1, 0), new(1, 1), new(1, -1), new(-1, -1), new(-1, 1)];
+
     /// <summary>The cell that a record's position names: x and z truncated.</summary>
     public static Cell Of(Vector3 pos) => new((int)pos.X, (int)pos.Z);
 

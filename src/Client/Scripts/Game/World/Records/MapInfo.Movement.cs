@@ -6,10 +6,6 @@ public sealed partial class MapInfo
     /// <summary>How far a mover may leave its cell's centre toward a blocked neighbour.</summary>
     const float Leeway = 0.25f;
 
-    /// <summary>North, east, south and west, then the diagonals clockwise from north-east.</summary>
-    static readonly Cell[] Neighbours =
-        [new(0, 1), new(1, 0), new(0, -1), new(-1, 0), new(1, 1), new(1, -1), new(-1, -1), new(-1, 1)];
-
     public void UpdateCanMoveInfo(List<int> listFinishNpcId) =>
         listMapLayerInfo.ForEach(layer => layer.UpdateListCanMoveInfo(this, listFinishNpcId));
 
@@ -41,7 +37,7 @@ public sealed partial class MapInfo
         if (mlInfo == null || mlInfo.IsWalkable(cell))
             return pos;
 
-        foreach (var step in Neighbours)
+        foreach (var step in Cell.Steps)
         {
             if (mlInfo.IsWalkable(cell + step))
                 return (cell + step).AtHeight(mlInfo.layerPosY);

@@ -10,7 +10,6 @@ public sealed class SlopeInfo : TextRecord
     const float RunOut = 0.2f;
 
     const string CompassWords = "北东南西";
-    static readonly Cell[] Steps = [new(0, 1), new(1, 0), new(0, -1), new(-1, 0)];
 
     public int id;
 
@@ -35,8 +34,10 @@ public sealed class SlopeInfo : TextRecord
 
     bool HasDirection => way is >= 0 and <= 3;
 
+    Cell Downhill => Cell.Steps[way];
+
     /// <summary>One level step downhill; zero without a direction.</summary>
-    public Vector3 Descent => HasDirection ? Steps[way].AtHeight(0) : Vector3.Zero;
+    public Vector3 Descent => HasDirection ? Downhill.AtHeight(0) : Vector3.Zero;
 
     /// <summary>The middle of the line where the ramp meets the upper layer.</summary>
     public Vector3 TopEdge => pos - Descent / 2;
@@ -102,9 +103,9 @@ public sealed class SlopeInfo : TextRecord
     MapLayerInfo? LowerLayer(MapInfo map) =>
         UpperLayer(map) is { } upper ? map.GetMapLayerInfoByY(upper.layerPosY - (int)height) : null;
 
-    Vector3? UpperLanding(MapInfo map) => HasDirection ? Landing(UpperLayer(map), Cell.Of(pos) - Steps[way]) : null;
+    Vector3? UpperLanding(MapInfo map) => HasDirection ? Landing(UpperLayer(map), Cell.Of(pos) - Downhill) : null;
 
-    Vector3? LowerLanding(MapInfo map) => HasDirection ? Landing(LowerLayer(map), Cell.Of(posEnd) + Steps[way]) : null;
+    Vector3? LowerLanding(MapInfo map) => HasDirection ? Landing(LowerLayer(map), Cell.Of(posEnd) + Downhill) : null;
 
     static Vector3? Landing(MapLayerInfo? layer, Cell cell) =>
         layer != null && layer.HasLand(cell) ? cell.AtHeight(layer.layerPosY) : null;

@@ -7,7 +7,7 @@ public sealed class MonsterGroupModule : Component
     const float CheckSeconds = 0.5f;
     const float SearchRange = 10000;
 
-    List<MonsterGroupController> listMGCtrl = [];
+    IReadOnlyList<MonsterGroupController> listMGCtrl = [];
 
     public static MonsterGroupModule Instance => Scene.First<MonsterGroupModule>();
 
@@ -26,16 +26,17 @@ public sealed class MonsterGroupModule : Component
     static float DistanceOf(MonsterGroupController group, Vector3 point) =>
         Vector3.Distance(group.Node.Position, point);
 
-    void InitListMGObj() =>
-        listMGCtrl = [.. Scene.Find("NodeMonsterGroup").Children.Select(child => child.Get<MonsterGroupController>())];
+    // The world's own list and no copy, which would go on filling the groups that are back in the pool.
+    void InitListMGObj() => listMGCtrl = GameMapController.Instance.listMGCtrl;
 
     void CheckToShow()
     {
         if (GameModule.Instance.curGameState != GameState.Game || GameController.Instance.role is not { } role)
             return;
 
-        foreach (var group in listMGCtrl)
+        for (var index = 0; index < listMGCtrl.Count; index++)
         {
+            var group = listMGCtrl[index];
             var isNear = DistanceOf(group, role.Position) <= showDis;
             if (isNear && !group.isShow)
                 group.ShowListGameMonster();

@@ -5,6 +5,9 @@ window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcurso
 has_chinese_font() { [ -n "$(fc-list :lang=zh-cn 2>/dev/null)" ]; }
 has_chinese_font || window_packages+=(fonts-wqy-microhei)
 
+# Nothing here needs the ICU library, but without this the SDK itself aborts where it is missing, as on a fresh Debian.
+export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1
+
 require_dotnet() {
   command -v dotnet >/dev/null && return
   echo "The .NET 10 SDK is needed, and 'dotnet' is not on the PATH." >&2

@@ -72,7 +72,7 @@ sealed class Logins(AccountBook accounts, Roster roster)
             Queries.SendEverything(player);
             player.Send(new ConnectAgain_S2C { isFighting = player.Battle == null ? 0 : 1 });
             if (player.Battle is { } battle)
-                player.Send(new SyncFightInfo_S2C { strFightInfoData = battle.Describe() });
+                player.Send(battle.Resynchronisation());
         });
     }
 

@@ -8,10 +8,9 @@ static class Matching
 
     public static void Map(Router router) => router.On<ArenaMatch_C2S>((player, request) =>
     {
-        // The arena screen also cancels as it closes for the battle; by then the alarm is the battle's.
         if (request.isSure)
             Begin(player);
-        else if (player.Battle == null)
+        else
             player.ClearAlarm();
         player.Send(new ArenaMatch_S2C { isSure = request.isSure });
     });

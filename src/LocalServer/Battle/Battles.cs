@@ -12,7 +12,7 @@ public static class Battles
             Choose(player, (request.id_fight, request.curRound, request.curFightState), request.chooseData));
         router.On<ChooseFMFinish_C2S>((player, request) =>
             Choose(player, (request.id_fight, request.curRound, request.curFightState), request.chooseData));
-        router.On<SyncFightInfo_C2S>((player, _) => player.Send(Resynchronisation(EncounterOf(player))));
+        router.On<SyncFightInfo_C2S>((player, _) => player.Send(EncounterOf(player).Resynchronisation()));
     }
 
     /// <param name="settle">Called at the end with whether the player won; returns the reward entries.</param>
@@ -78,7 +78,7 @@ public static class Battles
 
         // A client waits for the round once it has chosen. Only the battle text gives it its menu back.
         if (ReadChoice(chooseData) is not { } choice || !battle.Allows(choice) || !CanAfford(player, battle, choice))
-            throw new Refusal("the choice is not allowed") { Sequel = Resynchronisation(encounter) };
+            throw new Refusal("the choice is not allowed") { Sequel = encounter.Resynchronisation() };
         if (Battle.ItemOf(choice) is { } item)
             player.Bag.Pay(item.id, 1);
 
@@ -115,9 +115,5 @@ public static class Battles
         _ => Battle.ItemOf(choice) is not { } item || player.Bag.Count(item.id) > 0,
     };
 
-    static Encounter EncounterOf(Player player) =>
-        player.Battle as Encounter ?? throw new Refusal("the role is in no battle");
-
-    static SyncFightInfo_S2C Resynchronisation(Encounter encounter) =>
-        new() { code = (int)ErrorCodeDefine.Code_Success, strFightInfoData = encounter.Describe() };
+    static Encounter EncounterOf(Player player) => player.Battle ?? throw new Refusal("the role is in no battle");
 }

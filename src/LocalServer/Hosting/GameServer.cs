@@ -43,13 +43,17 @@ public sealed class GameServer : IDisposable
 
     public Roster Players { get; }
 
-    /// <summary>Accepts, reads, answers and writes whatever can be without waiting, and then ticks.</summary>
+    /// <summary>Accepts, answers one message of each client that has sent any, and then ticks. It never waits.</summary>
     public void Poll(DateTimeOffset now)
     {
         Now = now;
         listener.Accept();
         foreach (var session in Sessions)
-            session.Read(Handle);
+        {
+            if (session.TakeMessage() is { } message)
+                Handle(session, message);
+        }
+
         Tick(now);
     }
 
@@ -63,7 +67,7 @@ public sealed class GameServer : IDisposable
     }
 
     /// <summary>
-    /// Blocks until a <see cref="Poll"/> would find a socket ready; false if the time runs out first.
+    /// Blocks until a <see cref="Poll"/> would find work; false if the time runs out first.
     /// </summary>
     public bool Wait(TimeSpan longest) => listener.Wait(longest);
 

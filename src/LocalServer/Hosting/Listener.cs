@@ -52,10 +52,12 @@ sealed class Listener : IDisposable
         }
     }
 
-    /// <summary>Blocks until a socket has work to do; false if the time runs out first.</summary>
+    /// <summary>Blocks until a socket or a session has work to do; false if the time runs out first.</summary>
     public bool Wait(TimeSpan longest)
     {
         var open = sessions.FindAll(session => session.IsOpen);
+        if (open.Exists(session => session.HasRequests))
+            return true;
         List<Socket> readers = [socket, .. open.Select(session => session.Socket)];
         List<Socket> writers = [.. open.Where(session => session.HasBacklog).Select(session => session.Socket)];
         Socket.Select(readers, writers, null, longest);

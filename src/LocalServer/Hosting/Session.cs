@@ -12,6 +12,7 @@ public sealed class Session
     const int LongestBacklog = 4096;
 
     readonly FrameCutter cutter = new();
+    readonly Queue<NetMsgData> inbox = new();
     readonly Queue<byte[]> backlog = new();
     int writtenOfFirst;
 
@@ -26,6 +27,7 @@ public sealed class Session
 
     public bool IsOpen { get; private set; } = true;
 
+    /// <summary>Frames that have had their turn.</summary>
     public long FramesRead { get; private set; }
 
     /// <summary>Frames handed over for sending, the backlog included.</summary>
@@ -33,6 +35,9 @@ public sealed class Session
 
     /// <summary>Whether frames wait for room in the socket.</summary>
     public bool HasBacklog => backlog.Count > 0;
+
+    /// <summary>Whether requests have arrived that still wait for their turn.</summary>
+    internal bool HasRequests => inbox.Count > 0;
 
     internal Socket Socket { get; }
 
@@ -43,31 +48,23 @@ public sealed class Session
     public void Close()
     {
         IsOpen = false;
+        inbox.Clear();
         backlog.Clear();
         Socket.Dispose();
     }
 
-    /// <summary>Reads once, so that a flooding client cannot starve the others.</summary>
-    internal void Read(Action<Session, NetMsgData> handle)
+    /// <summary>
+    /// The next message, if one has arrived. One is a turn: a single read can hold hundreds of logins, and hashing
+    /// all their passwords would keep the other clients waiting for minutes.
+    /// </summary>
+    internal NetMsgData? TakeMessage()
     {
-        if (!IsOpen)
-            return;
-        Span<byte> buffer = stackalloc byte[ReadSize];
-        var count = Socket.Receive(buffer, SocketFlags.None, out var error);
-        if (error == SocketError.WouldBlock)
-            return;
-        if (count <= 0)
-        {
-            Close();
-            return;
-        }
-
-        cutter.Feed(buffer[..count], message =>
-        {
-            FramesRead++;
-            if (IsOpen)
-                handle(this, message);
-        });
+        if (IsOpen && !HasRequests)
+            Receive();
+        if (!inbox.TryDequeue(out var message))
+            return null;
+        FramesRead++;
+        return message;
     }
 
     internal void Send(ProtoMessage message) => Send(Frames.Of(message));
@@ -102,5 +99,15 @@ public sealed class Session
             if (writtenOfFirst == 0)
                 backlog.Dequeue();
         }
+    }
+
+    void Receive()
+    {
+        Span<byte> buffer = stackalloc byte[ReadSize];
+        var count = Socket.Receive(buffer, SocketFlags.None, out var error);
+        if (count > 0)
+            cutter.Feed(buffer[..count], inbox.Enqueue);
+        else if (error != SocketError.WouldBlock)
+            Close();
     }
 }

@@ -43,7 +43,7 @@ public sealed class Player
 
     public MissionBook Missions { get; }
 
-    public IBattle? Battle { get; set; }
+    public Encounter? Battle { get; set; }
 
     /// <summary>The character who has just beaten the player and would, left alone, challenge again at once.</summary>
     internal Character? BeatenBy { get; set; }

@@ -72,7 +72,7 @@ sealed class InputTranslator(Func<Letterbox> letterbox)
         else if (touch.type == SDL_EVENT_FINGER_MOTION && fingerNumbers.TryGetValue(touch.fingerID, out var moved))
             Move(moved, position);
         else if (fingerNumbers.Remove(touch.fingerID, out var lifted))
-            Release(lifted, position);
+            Release(lifted, position, cancelled: touch.type == SDL_EVENT_FINGER_CANCELED);
     }
 
     void Press(int pointer, Vector2 position)
@@ -90,10 +90,10 @@ sealed class InputTranslator(Func<Letterbox> letterbox)
         Input.Queue(new PointerMoved(position, pointer));
     }
 
-    void Release(int pointer, Vector2 position)
+    void Release(int pointer, Vector2 position, bool cancelled = false)
     {
         if (pointersDown.Remove(pointer))
-            Input.Queue(new PointerUp(position, pointer));
+            Input.Queue(new PointerUp(position, pointer, cancelled));
     }
 
     // The releases go to the window that has the keyboard now; without these the avatar would walk on for ever.
@@ -102,7 +102,7 @@ sealed class InputTranslator(Func<Letterbox> letterbox)
         foreach (var key in keysDown.Values)
             Input.Queue(new KeyUp(key));
         foreach (var (pointer, position) in pointersDown)
-            Input.Queue(new PointerUp(position, pointer));
+            Input.Queue(new PointerUp(position, pointer, Cancelled: true));
         Input.Queue(new SecondaryButton(IsHeld: false));
         keysDown.Clear();
         pointersDown.Clear();

@@ -10,7 +10,8 @@ public abstract record InputEvent
 
     public sealed record PointerMoved(Vector2 Position, int Finger = 0) : InputEvent;
 
-    public sealed record PointerUp(Vector2 Position, int Finger = 0) : InputEvent;
+    /// <param name="Cancelled">The system ended the press, not the player, so it is no click.</param>
+    public sealed record PointerUp(Vector2 Position, int Finger = 0, bool Cancelled = false) : InputEvent;
 
     public sealed record SecondaryButton(bool IsHeld) : InputEvent;
 

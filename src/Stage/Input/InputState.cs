@@ -62,7 +62,7 @@ sealed class InputState
             case PointerUp up when FingerOf(up.Finger) is { } finger:
                 fingers.Remove(finger);
                 Move(up.Finger, up.Position);
-                router.Up(up.Finger, up.Position);
+                router.Up(up.Finger, up.Position, up.Cancelled);
                 break;
             case SecondaryButton button:
                 SecondaryHeld = button.IsHeld;

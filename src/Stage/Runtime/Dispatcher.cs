@@ -11,20 +11,8 @@ public static class Dispatcher
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, MaxWorkers).ConcurrentScheduler);
 
     static readonly ConcurrentQueue<Action> Posted = new();
-    static int busyWorkers;
 
-    /// <summary>No worker job is waiting or running.</summary>
-    public static bool WorkersIdle => Volatile.Read(ref busyWorkers) == 0;
-
-    public static void RunOnWorker(Action job)
-    {
-        Interlocked.Increment(ref busyWorkers);
-        Workers.StartNew(() =>
-        {
-            Log.Guard(job);
-            Interlocked.Decrement(ref busyWorkers);
-        });
-    }
+    public static Task RunOnWorker(Action job) => Workers.StartNew(() => Log.Guard(job));
 
     /// <summary>Queues an action to run on the main thread at the start of the next frame.</summary>
     public static void Post(Action action) => Posted.Enqueue(action);

@@ -17,8 +17,6 @@ public abstract partial class Component
 
     public void CancelTimers() => scene.Timers.Cancel(this, null);
 
-    public bool IsScheduled(Action action) => scene.Timers.Has(this, action);
-
     /// <summary>Runs a routine up to its first wait now, and the rest later. It ends if the node is deactivated.</summary>
     public void Run(IEnumerable<Wait> routine)
     {

@@ -18,9 +18,6 @@ sealed class TimerList
             timer.Ended |= timer.Owner == owner && (action == null || timer.Action == action);
     }
 
-    public bool Has(Component owner, Action action) =>
-        timers.Exists(timer => !timer.Ended && timer.Owner == owner && timer.Action == action);
-
     public void RunDue()
     {
         for (int i = 0, count = timers.Count; i < count; i++)

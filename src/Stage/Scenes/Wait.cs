@@ -7,8 +7,6 @@ public readonly struct Wait
 
     Wait(double until) => this.until = until;
 
-    public static Wait NextFrame => default;
-
     internal bool IsOver => until <= Clock.Time + TimerList.Tolerance;
 
     public static Wait Seconds(float seconds) => new(Clock.Time + seconds);

@@ -27,12 +27,6 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    internal override void Rewind()
-    {
-        base.Rewind();
-        entries.ForEach(static entry => entry.Tween.Rewind());
-    }
-
     private protected override void Begin()
     {
     }

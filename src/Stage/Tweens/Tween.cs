@@ -14,7 +14,6 @@ public abstract class Tween
     double elapsed;
     double advancedAt = Clock.Time;
     float delay;
-    bool loops;
     bool started;
     bool paused;
 
@@ -42,9 +41,6 @@ public abstract class Tween
     public Tween Eased(Ease ease) => With(() => Curve = ease);
 
     public Tween Delayed(float seconds) => With(() => delay = seconds);
-
-    /// <summary>Starts over at its end, until it is stopped.</summary>
-    public Tween Looping() => With(() => loops = true);
 
     public Tween OnStart(Action? action) => With(() => onStart += action);
 
@@ -90,18 +86,9 @@ public abstract class Tween
             Log.Guard(onUpdate);
         if (!IsRunning || !atEnd)
             return;
-
-        if (loops)
-        {
-            elapsed -= Length;
-            Rewind();
-            return;
-        }
         IsRunning = false;
         Log.Guard(onComplete);
     }
-
-    internal virtual void Rewind() => (started, IsRunning) = (false, true);
 
     private protected abstract void Begin();
 

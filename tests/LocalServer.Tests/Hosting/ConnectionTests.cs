@@ -44,6 +44,20 @@ public sealed class ConnectionTests : ServerTest
     }
 
     [Fact]
+    public void AFloodOfLoginsDoesNotKeepTheOthersWaiting()
+    {
+        const int Logins = 200;
+        var (flooder, bystander) = (Connect(), Connect());
+        var guess = NetUtilcs.PackNetMsg(new Login_C2S { account = TestServer.Account, password = "guess" })!;
+
+        flooder.SendBytes([.. Enumerable.Repeat(guess, Logins).SelectMany(frame => frame)], frames: 1);
+        Assert.True(bystander.Ask(new HeartBeat_C2S()).Succeeded());
+
+        Assert.InRange(flooder.Listen().Count, 1, Logins - 1);
+        Host.ServeUntil(() => flooder.Listen().Count == Logins);
+    }
+
+    [Fact]
     public void NothingIsServedBeforeTheHandshakeOrToAnotherVersion()
     {
         Host.Prepare();

@@ -73,6 +73,24 @@ public sealed class WindowInputTests : IDisposable
     }
 
     [WindowFact]
+    public void APressThatTheSystemEndsIsNoClick()
+    {
+        var button = stage.Find<Button>("Button");
+        var clicks = 0;
+        button.OnClick = () => clicks++;
+
+        SystemEvents.Finger(SDL_EVENT_FINGER_DOWN, 71, 0.025f, 0.15f);
+        window.TakeEvents();
+        Assert.True(button.IsPressed);
+        SystemEvents.Finger(SDL_EVENT_FINGER_CANCELED, 71, 0.025f, 0.15f);
+        SystemEvents.Button(down: true, 25, 105);
+        SystemEvents.Raise(SDL_EVENT_WINDOW_FOCUS_LOST);
+        window.TakeEvents();
+
+        Assert.Equal((0, false), (clicks, button.IsPressed));
+    }
+
+    [WindowFact]
     public void ShortcutsGoByTheLetterAndUseTheSystemsClipboard()
     {
         window.Platform.TextInput.Clipboard = "旅人";

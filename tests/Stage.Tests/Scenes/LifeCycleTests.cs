@@ -84,6 +84,16 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public async Task WhatAWorkerPostsRunsInTheNextFrame()
+    {
+        var ran = false;
+        await Dispatcher.RunOnWorker(() => Dispatcher.Post(() => ran = true));
+        Assert.False(ran);
+        stage.Frame();
+        Assert.True(ran);
+    }
+
+    [Fact]
     public void TheEndOfASceneReleasesItsStatics()
     {
         var local = new SceneLocal<int>(() => 1) { Value = 2 };

@@ -41,11 +41,11 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ALoopingSequenceStartsOver()
+    public void ADelayPutsOffTheStartAndTheEnd()
     {
-        new Sequence().AppendWait(1).AppendCall(() => calls.Add("lap")).Looping();
-        stage.Wait(3.5);
-        Assert.Equal(3, calls.Count);
+        var tween = Tween.Value(0, 1, 1).Delayed(2).OnStart(() => calls.Add("start"));
+        Assert.Equal(2, stage.WaitUntil(() => calls.Count > 0), 0.001);
+        Assert.Equal(1, stage.WaitUntil(() => !tween.IsRunning), 0.001);
     }
 
     [Fact]

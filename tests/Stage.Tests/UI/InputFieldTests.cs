@@ -34,12 +34,21 @@ public sealed class InputFieldTests : IDisposable
     public void ACompositionChangesNothingUntilItIsCommitted()
     {
         ui.Press("Name");
-        ui.Send(new TextComposing("jing"), new KeyDown(Key.Enter), new KeyDown(Key.Tab));
+        ui.Send(new TextComposing("jing"), new KeyDown(Key.Enter), new KeyUp(Key.Enter), new KeyDown(Key.Tab));
         Assert.Equal(("", "jing"), (Name.Text, Name.Composition));
 
         ui.Send(new TextTyped("精灵"));
         ui.Tap(Key.Enter);
         Assert.Equal(["精灵", "submit"], ui.Calls);
+    }
+
+    [Fact]
+    public void AHeldEnterSubmitsOnce()
+    {
+        ui.Press("Name");
+        ui.Send(new KeyDown(Key.Enter));
+        ui.Send(new KeyDown(Key.Enter));
+        Assert.Equal(["submit"], ui.Calls);
     }
 
     [Fact]

@@ -52,7 +52,8 @@ sealed class PointerRouter
             control.Dragged(point);
     }
 
-    public void Up(int finger, Vector2 screenPoint) => End(finger, NearestControl(screenPoint)?.Node);
+    public void Up(int finger, Vector2 screenPoint, bool cancelled) =>
+        End(finger, cancelled ? null : NearestControl(screenPoint)?.Node);
 
     static Control? NearestControl(Vector2 screenPoint) => Control.Over(Canvas.HitTest(screenPoint));
 

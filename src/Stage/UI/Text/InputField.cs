@@ -119,7 +119,8 @@ public sealed partial class InputField : Control
         switch (key)
         {
             // A notice that has opened over the form takes the keys away from it, as it does the pointer.
-            case { Key: Key.Enter } when IsUncovered:
+            // A held key repeats, but sends the form only once.
+            case { Key: Key.Enter } when IsUncovered && Input.WasPressed(Key.Enter):
                 OnSubmit?.Invoke();
                 break;
             case { Key: Key.A, Command: true }:

@@ -80,18 +80,17 @@ static class CommandLine
             Game.Play(data, settings);
     }
 
-    static IPEndPoint ServingPoint(string address, GameSettings settings)
-    {
-        if (!IPAddress.TryParse(address, out var parsed))
-            throw new StartException($"\"{address}\" is not an address.");
-        var chosen = settings.EndPointOf(settings.id_server);
-        return new(parsed, chosen?.Port ?? throw new StartException("The setting id_server must be 1 or 2."));
-    }
+    static IPEndPoint ServingPoint(string address, GameSettings settings) =>
+        IPAddress.TryParse(address, out var parsed)
+            ? new(parsed, settings.EndPointOf(settings.id_server)!.Value.Port)
+            : throw new StartException($"\"{address}\" is not an address.");
 
     /// <summary>The settings file, with what the options change for this run.</summary>
     static GameSettings ReadSettings(ParseResult given, DataFolder data)
     {
         var settings = SettingsFile.Read<GameSettings>(data);
+        if (settings.EndPointOf(settings.id_server) == null)
+            throw new StartException("The setting id_server must be 1 or 2.");
         if (given.GetValue(Host) is { } host)
             settings = settings.WithHost(host);
         return given.GetValue(TestMode) ? settings with { isTest = true } : settings;

@@ -19,6 +19,8 @@ static class SettingsFile
             var settings = new ConfigurationBuilder().AddJsonStream(file).Build();
             if (settings.GetChildren().FirstOrDefault(setting => !IsSetting<T>(setting.Key)) is { } unknown)
                 throw new FormatException($"there is no setting \"{unknown.Key}\".");
+            if (settings.GetChildren().FirstOrDefault(setting => setting.Value == null) is { } odd)
+                throw new FormatException($"\"{odd.Key}\" must be a text, a number, true or false.");
             return settings.Get<T>() ?? new();
         }
         catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException

@@ -13,6 +13,9 @@ public sealed class StartUpTests : IDisposable
     [InlineData("--test-mode", "[]", "settings.json")]
     [InlineData("--test-mode", "{\"Hots1\": \"example.org\"}", "Hots1")]
     [InlineData("--test-mode", "{\"id_server\": \"two\"}", "id_server")]
+    [InlineData("--test-mode", "{\"id_server\": 3}", "id_server")]
+    [InlineData("--test-mode", "{\"Host2\": null}", "Host2")]
+    [InlineData("--test-mode", "{\"Host2\": [\"example.org\"]}", "Host2")]
     public void ABadOptionOrSettingGetsOneLineThatNamesIt(string option, string settings, string named)
     {
         File.WriteAllText(data.PathOf("settings.json"), settings);

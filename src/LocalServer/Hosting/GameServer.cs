@@ -43,7 +43,7 @@ public sealed class GameServer : IDisposable
 
     public Roster Players { get; }
 
-    /// <summary>Accepts, answers one message of each client that has sent any, and then ticks. It never waits.</summary>
+    /// <summary>Accepts, answers at most one message of each client, and then ticks. It never waits.</summary>
     public void Poll(DateTimeOffset now)
     {
         Now = now;

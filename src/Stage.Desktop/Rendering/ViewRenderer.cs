@@ -8,6 +8,7 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
 {
     // How far under a shadow the ground may lie. Beyond a cliff's edge there is none, and so no shadow.
     const float ShadowReach = 0.08f;
+    const float FaintOpacity = 0.25f;
 
     readonly Shader plain = Shader.Parse("plain");
     readonly Shader shadow = Shader.Shadow;
@@ -22,6 +23,7 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
     readonly List<MergedChunk> framed = [];
     readonly List<Piece> pieces = [];
     readonly List<int> pickedSolid = [];
+    readonly List<int> pickedFaint = [];
     readonly List<int> pickedShadows = [];
 
     public void Draw(Camera camera)
@@ -51,6 +53,7 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
             DrawShadows(view);
         DrawCustom(view, translucent: true);
         DrawTranslucent(view);
+        DrawFaint();
         labels.Draw(view);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
@@ -99,8 +102,10 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
         foreach (var triangles in framed)
         {
             var box = triangles.Chunk.Bounds.Shift(-view.Eye);
-            if (view.Sees(box))
-                pieces.Add(new(Pick(triangles, view), triangles.Chunk.Origin - view.Eye, box.Center.Length()));
+            if (!view.Sees(box))
+                continue;
+            var buffers = Pick(triangles, view);
+            pieces.Add(new(buffers, triangles.Chunk.Origin - view.Eye, box.Center.Length(), pickedFaint.Count));
         }
         pieces.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
 
@@ -109,14 +114,15 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
         foreach (var piece in pieces)
         {
             program.SetOffset(piece.Offset);
-            piece.Buffers.Solid.Draw();
+            piece.Buffers.Solid.Draw(..^piece.FaintIndices);
         }
     }
 
     MeshBuffers Pick(MergedChunk triangles, in View view)
     {
         var buffers = chunks[triangles.Chunk];
-        triangles.Pick(view, pickedSolid, pickedShadows);
+        triangles.Pick(view, pickedSolid, pickedFaint, pickedShadows);
+        pickedSolid.AddRange(pickedFaint);
         buffers.Solid.Narrow(CollectionsMarshal.AsSpan(pickedSolid));
         buffers.Shadows.Narrow(CollectionsMarshal.AsSpan(pickedShadows));
         return buffers;
@@ -195,5 +201,20 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
         stream.Fill(moving.Particles).Draw();
     }
 
-    readonly record struct Piece(MeshBuffers Buffers, Vector3 Offset, float Distance);
+    void DrawFaint()
+    {
+        gl.BlendColor(0, 0, 0, FaintOpacity);
+        gl.BlendFunc(BlendingFactor.ConstantAlpha, BlendingFactor.OneMinusConstantAlpha);
+        foreach (var piece in pieces)
+        {
+            if (piece.FaintIndices == 0)
+                continue;
+            programs[plain].SetOffset(piece.Offset);
+            piece.Buffers.Solid.Draw(^piece.FaintIndices..);
+        }
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <param name="FaintIndices">How many of the solid indices, at their end, belong to scenery that gives way.</param>
+    readonly record struct Piece(MeshBuffers Buffers, Vector3 Offset, float Distance, int FaintIndices = 0);
 }

@@ -21,6 +21,9 @@ public sealed class Mesh : Component, ITemplateDataHolder
     /// </summary>
     public bool Block { get; set; }
 
+    /// <summary>A still mesh that turns faint while it stands between a camera and its subject.</summary>
+    public bool GivesWay { get; set; }
+
     /// <summary>How much lighter or darker a still mesh may come out, according to where it stands.</summary>
     public float Dapple { get; set; }
 

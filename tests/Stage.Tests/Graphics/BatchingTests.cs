@@ -44,9 +44,27 @@ public sealed class BatchingTests : IDisposable
 
         Assert.True(merged.Refresh());
         Assert.False(merged.Refresh());
-        merged.Pick(view, solid, shadows: []);
+        merged.Pick(view, solid, faint: [], shadows: []);
 
         Assert.Equal(3 * triangles, solid.Count);
+    }
+
+    [Theory]
+    [InlineData("0,0,2", true, true)]
+    [InlineData("0,0,2", false, false)]
+    [InlineData("1.2,0,3", true, false)]
+    [InlineData("0,0,5", true, false)]
+    public void OnlySceneryThatGivesWayAndStandsBeforeTheSubjectIsFaint(string place, bool givesWay, bool isFaint)
+    {
+        var view = Stand($"""<Mesh still="true" givesWay="{givesWay}" pos="{place}"><Box /></Mesh>""", out _);
+        view.Camera.SubjectDistance = 4;
+        var merged = new MergedChunk(Visuals.Current.Scenery.Chunks().Single());
+        List<int> solid = [], faint = [];
+
+        merged.Refresh();
+        merged.Pick(view, solid, faint, shadows: []);
+
+        Assert.Equal((!isFaint, isFaint), (solid.Count > 0, faint.Count > 0));
     }
 
     [Fact]

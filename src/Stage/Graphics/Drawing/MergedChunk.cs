@@ -42,10 +42,13 @@ public sealed class MergedChunk(Chunk chunk)
         return true;
     }
 
-    /// <summary>Fills two lists with the indices of the solid triangles and the shadows that a view needs.</summary>
-    public void Pick(in View view, List<int> solid, List<int> shadows)
+    /// <summary>
+    /// Fills lists with the indices that a view needs: of solid triangles, of those that give way, and of shadows.
+    /// </summary>
+    public void Pick(in View view, List<int> solid, List<int> faint, List<int> shadows)
     {
         solid.Clear();
+        faint.Clear();
         shadows.Clear();
         var offset = chunk.Origin - view.Eye;
         var viewpoint = view.Viewpoint - new Vector4(offset, 0) * view.Viewpoint.W;
@@ -57,12 +60,13 @@ public sealed class MergedChunk(Chunk chunk)
                 continue;
 
             var magnification = view.Magnification(box);
+            var picked = part.Obstacle is { } obstacle && view.IsObstructedBy(obstacle.Shift(offset)) ? faint : solid;
             foreach (ref readonly var facet in CollectionsMarshal.AsSpan(facets)[part.Facets])
             {
                 if (facet.Extent < NoDetail && facet.Extent * magnification < SmallestShape)
                     break;
                 if (Vector4.Dot(facet.Plane, viewpoint) > 1e-4f)
-                    solid.AddRange(indices.Slice(facet.FirstIndex, facet.IndexCount));
+                    picked.AddRange(indices.Slice(facet.FirstIndex, facet.IndexCount));
             }
             if (magnification >= ShadowMagnification)
                 shadows.AddRange(Batches.Shadows.Indices[part.Shadow]);
@@ -114,14 +118,15 @@ public sealed class MergedChunk(Chunk chunk)
         var (firstFacet, firstShadow) = (facets.Count, Batches.Shadows.Indices.Length);
         Batches.AddStill(mesh.Geometry, matrix, light, isBuried, facets);
         var bounds = mesh.Geometry.Bounds.Transform(matrix);
+        Bounds? obstacle = mesh.GivesWay ? bounds : null;
         if (mesh.Shadow)
         {
             Batches.AddShadow(matrix.M42);
             bounds = Sunlight.WithShadow(bounds, matrix.M42);
         }
         if (facets.Count > firstFacet)
-            parts.Add(new(bounds, firstFacet..facets.Count, firstShadow..Batches.Shadows.Indices.Length));
+            parts.Add(new(bounds, obstacle, firstFacet..facets.Count, firstShadow..Batches.Shadows.Indices.Length));
     }
 
-    readonly record struct Part(Bounds Bounds, Range Facets, Range Shadow);
+    readonly record struct Part(Bounds Bounds, Bounds? Obstacle, Range Facets, Range Shadow);
 }

@@ -44,6 +44,23 @@ public readonly struct View
         && Vector4.GreaterThanOrEqualAll(
             Vector4.Transform(box.Center, sides) + Vector4.Transform(box.Size / 2, sidesUnsigned), Vector4.Zero);
 
+    /// <summary>Whether such a box hides the camera's subject, or crowds the lens.</summary>
+    public bool IsObstructedBy(Bounds box)
+    {
+        const float Step = 0.25f, Gap = 0.4f, LensRoom = 0.6f, SubjectRoom = 0.1f;
+        var length = Camera.SubjectDistance - Gap;
+        if (length <= 0 || Nearest(box).Length() > Camera.SubjectDistance)
+            return false;
+
+        var forward = Vector3.UnitZ.RotatedBy(Rotation);
+        for (var ahead = length; ahead >= 0; ahead -= Step)
+        {
+            if (Nearest(box.Shift(-ahead * forward)).Length() < float.Lerp(LensRoom, SubjectRoom, ahead / length))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>How many screen units one world unit covers at the nearest point of such a box.</summary>
     public float Magnification(Bounds box) => Camera.Orthographic ? lens : lens / (Nearest(box).Length() + 0.01f);
 

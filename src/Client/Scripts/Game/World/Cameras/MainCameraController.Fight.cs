@@ -22,6 +22,7 @@ public sealed partial class MainCameraController
         var start = GameController.Instance.nodeFight.Position + FlightStart;
         var (end, angles) = BattleView();
         Node.Rotation = Angles.Look(-FlightStart);
+        KeepInSight(0);
         return new Sequence()
             .Append(Node.TweenEuler(angles, FlightSeconds).Eased(Ease.Linear))
             .Join(CommonClient.TweenMove(Node, start, end, Vector3.Distance(start, end) / FlightSeconds));

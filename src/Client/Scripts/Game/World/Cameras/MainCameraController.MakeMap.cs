@@ -8,8 +8,11 @@ public sealed partial class MainCameraController
     const float SteepestPitch = 80;
     const float LowestHeight = 1;
 
-    public void SetMakeMapCamera(int mapWidht, int mapHeight) =>
+    public void SetMakeMapCamera(int mapWidht, int mapHeight)
+    {
         (Node.Position, Node.Euler) = (new(mapWidht / 2, 10, mapHeight / 2 - 15), new(45, 0, 0));
+        KeepInSight(0);
+    }
 
     /// <summary>Pans at the same height; +z is the way that the camera faces.</summary>
     public void MoveCameraByMakeMap(Vector3 moveDis)

@@ -50,6 +50,7 @@ public sealed partial class MainCameraController : Component
         curDis = Math.Clamp(distance, minDis, maxDis);
         Node.Position = ray.At(curDis);
         Node.Rotation = Angles.Look(-curRayVec);
+        KeepInSight(curDis);
         EventCenter.BroadCast(EventListenerType.Update_Camera);
     }
 
@@ -79,4 +80,7 @@ public sealed partial class MainCameraController : Component
         setDis = Math.Clamp(curDis + changeNum, minDis, maxDis);
         CheckCameraPos();
     }
+
+    /// <summary>Trees and houses nearer than this turn faint rather than hide the avatar.</summary>
+    void KeepInSight(float distance) => Node.Get<Camera>().SubjectDistance = distance;
 }

@@ -5,8 +5,7 @@ namespace Client;
 /// </summary>
 public sealed class NameTag : Component
 {
-    const float NearSize = 0.07f;
-    const float SizePerDistance = 0.058f;
+    const float SizePerDistance = 0.07f;
 
     Text3D text = null!;
 
@@ -24,7 +23,7 @@ public sealed class NameTag : Component
         var camera = GameController.Instance.mainCamera;
         Node.Rotation = camera.Rotation;
         var ahead = Vector3.Dot(Node.Position - camera.Position, camera.Forward);
-        text.Size = NearSize + SizePerDistance * Math.Clamp(ahead, 0, Range);
+        text.Size = SizePerDistance * Math.Clamp(ahead, 0, Range);
     }
 
     protected override void Created()

@@ -127,13 +127,15 @@ public sealed class Battle
     /// <summary>By monster id. The one on the field gets it all, the others still standing half.</summary>
     public IEnumerable<(int Id, int Exp)> ExperienceEarned()
     {
-        var factor = Record.fightType == FightType.WildMonster ? 8 : 12;
-        var exp = Opponent.Fighters.Sum(
-            fighter => factor * (fighter.monsterInfo.level + 1) * (fighter.monsterInfo.level + 1));
+        var worth = Opponent.Fighters.Sum(fighter => WorthOf(fighter.monsterInfo.level));
+        var exp = Record.fightType == FightType.WildMonster ? worth : worth * 3 / 2;
         return Player.Fighters
             .Where(fighter => !fighter.monsterInfo.IsDie())
             .Select(fighter => (fighter.monsterInfo.id, fighter == Player.Fighter ? exp : exp / 2));
     }
+
+    /// <summary>A level costs a cube, so this grows as fast: a win over an equal brings most of one.</summary>
+    static int WorthOf(int level) => Math.Max(8, level * 3 / 4) * (level + 1) * (level + 1);
 
     FinishType? Judge() =>
         Opponent.IsBeaten

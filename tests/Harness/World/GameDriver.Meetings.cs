@@ -6,6 +6,8 @@ public sealed partial class GameDriver
     public List<GameMonsterController> WildMonsters =>
         [.. GameMapController.Instance.listMGCtrl.SelectMany(group => group.listGMCtrl)];
 
+    public bool CanReachWildMonster => Trail.To(AvatarPosition, WildPlaces().Contains) != null;
+
     /// <summary>A character of the map on show; null if he is finished or lives elsewhere.</summary>
     public NpcObjController? Character(int id) => GameMapController.Instance.GetNpcCtrlById(id);
 
@@ -58,15 +60,22 @@ public sealed partial class GameDriver
     /// <summary>Walks to the nearest wild monster that can be reached, until a battle's loading has begun.</summary>
     public void MeetWildMonster()
     {
-        while (GameController.IsWorldRunning)
-        {
-            var places = WildMonsters.Select(monster => CellOf(monster.Node)).ToHashSet();
-            if (TryWalk(places.Contains, "a wild monster"))
-                Wait(0.2);
-        }
-        if (GameController.Instance.isNpcTalking)
+        if (!TryMeetWildMonster())
             throw new PlayException($"A character stopped the avatar at {AvatarPosition}");
     }
+
+    /// <summary>False if a character's talk came before the battle.</summary>
+    public bool TryMeetWildMonster()
+    {
+        while (GameController.IsWorldRunning)
+        {
+            if (TryWalk(WildPlaces().Contains, "a wild monster"))
+                Wait(0.2);
+        }
+        return !GameController.Instance.isNpcTalking;
+    }
+
+    HashSet<Vector3> WildPlaces() => [.. WildMonsters.Select(monster => CellOf(monster.Node))];
 
     static Vector3 CellOf(Node actor) => Cell.Nearest(actor.Position).AtHeight(actor.Position.Y);
 }

@@ -1,7 +1,5 @@
-namespace Stage.Desktop.Tests;
-
 /// <summary>A test that opens a real window. test.sh gives it a virtual display.</summary>
-public sealed class WindowFactAttribute : FactAttribute
+sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute()
     {

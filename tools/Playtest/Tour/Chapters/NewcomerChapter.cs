@@ -29,12 +29,14 @@ sealed class NewcomerChapter : Chapter
         traveller.PlayUntil(() => traveller.Mission?.type == (int)MissionType.GoldShop_Buy, Deadline);
         Buy(game);
         traveller.PlayUntil(() => traveller.Mission?.type != (int)MissionType.GoldShop_Buy, Deadline);
+        game.WaitUntilGone("Item_Tips");
         game.Press("UI_Game//ButtonMonster");
         Look(game, "team");
     }
 
     void Buy(GameDriver game)
     {
+        game.WaitUntilGone("Item_Tips");
         game.Press("UI_Game//ButtonGoldShop");
         game.Press("UI_GoldShop//ButtonBuy");
         game.WaitForNotice("购买成功");
@@ -44,7 +46,7 @@ sealed class NewcomerChapter : Chapter
 
     void Look(GameDriver game, string moment)
     {
-        game.Wait(0.4);
+        game.Wait(1);
         Shot($"Newcomer-{moment}");
     }
 }

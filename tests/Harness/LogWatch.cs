@@ -38,7 +38,8 @@ public sealed class LogWatch : IDisposable
     {
         lock (errors)
         {
-            var unexpected = errors[passed..].Where(entry => !allowed.Exists(test => test(entry.Message))).Take(5).ToList();
+            var unexpected =
+                errors[passed..].Where(entry => !allowed.Exists(test => test(entry.Message))).Take(5).ToList();
             if (unexpected.Count > 0)
                 throw new PlayException("Unexpected error lines:\n" + string.Join("\n", unexpected.Select(Describe)));
             passed = errors.Count;

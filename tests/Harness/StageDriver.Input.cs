@@ -32,7 +32,8 @@ public partial class StageDriver
 
     public void Hold(Node node, double seconds) => Drag(Reach(node), PointOf(node), seconds);
 
-    public void Drag(string path, Vector2 by, double seconds = 0.2, double holdFor = 0) => Drag(Find(path), by, seconds, holdFor);
+    public void Drag(string path, Vector2 by, double seconds = 0.2, double holdFor = 0) =>
+        Drag(Find(path), by, seconds, holdFor);
 
     public void Drag(Node node, Vector2 by, double seconds = 0.2, double holdFor = 0) =>
         Drag(Reach(node), PointOf(node) + by, seconds, holdFor);
@@ -56,7 +57,7 @@ public partial class StageDriver
     {
         Frame();
         var view = node.TryGetAbove<ScrollView>() ?? throw new PlayException($"{node} is in no scroll view");
-        for (var turns = 0; turns < 500 && !Canvas.VisiblePart(node).Grow(-1).Contains(node.Rect.OnCanvas.Center); turns++)
+        for (var turns = 0; turns < 500 && !MiddleIsInView(node); turns++)
         {
             var away = node.Rect.OnCanvas.Center - view.Rect.OnCanvas.Center;
             Send(new PointerMoved(PointOf(view.Node)), new Wheel(MathF.Sign(view.Horizontal ? -away.X : away.Y)));
@@ -73,7 +74,8 @@ public partial class StageDriver
         Send([.. text.EnumerateRunes().Select(character => new TextTyped(character.ToString()))]);
     }
 
-    public void Tap(Key key, bool shift = false, bool command = false) => Send(new KeyDown(key, shift, command), new KeyUp(key));
+    public void Tap(Key key, bool shift = false, bool command = false) =>
+        Send(new KeyDown(key, shift, command), new KeyUp(key));
 
     public void HoldKeys(double seconds, params Key[] keys)
     {
@@ -91,12 +93,15 @@ public partial class StageDriver
         while (Input.HasQueued);
     }
 
+    static bool MiddleIsInView(Node node) => Canvas.VisiblePart(node).Grow(-1).Contains(node.Rect.OnCanvas.Center);
+
     static Vector2 Reach(Node node)
     {
         if (Scene.TryFirst<Canvas>() is { } canvas)
             Canvas.Arrange(canvas.Node);
         return CanPress(node)
             ? PointOf(node)
-            : throw new PlayException($"{node} cannot be pressed: the pointer would meet {Canvas.HitTest(PointOf(node))?.Path ?? "nothing"}");
+            : throw new PlayException(
+                $"{node} cannot be pressed: the pointer would meet {Canvas.HitTest(PointOf(node))?.Path ?? "nothing"}");
     }
 }

@@ -62,7 +62,8 @@ public partial class StageDriver : IDisposable
         return Find(path);
     }
 
-    public void WaitUntilGone(string path, double timeout = 30) => WaitUntil(() => !IsShown(path), timeout, $"\"{path}\" to go");
+    public void WaitUntilGone(string path, double timeout = 30) =>
+        WaitUntil(() => !IsShown(path), timeout, $"\"{path}\" to go");
 
     /// <summary>
     /// Every active node at a path. The path may begin at any depth, and "A//B" finds a B anywhere below an A.
@@ -121,7 +122,8 @@ public partial class StageDriver : IDisposable
         candidates.Where(node => node.Name == names[0]),
         (nodes, name) => nodes.SelectMany(node => node.Children).Where(child => child.Active && child.Name == name));
 
-    static IEnumerable<Label> LabelsIn(Node node) => ActiveTree(node).Select(below => below.TryGet<Label>()).OfType<Label>();
+    static IEnumerable<Label> LabelsIn(Node node) =>
+        ActiveTree(node).Select(below => below.TryGet<Label>()).OfType<Label>();
 
     /// <summary>The windows on show with their first texts, for the message of a failure.</summary>
     public static string DescribeScreen()
@@ -129,7 +131,9 @@ public partial class StageDriver : IDisposable
         if (Scene.TryFirst<Canvas>() is not { } canvas)
             return "";
         var windows = canvas.Node.Children.SelectMany(layer => layer.Children).Where(node => node.ActiveInScene);
-        return "On screen: " + string.Join("; ", windows.Select(window =>
-            $"{window.Name} [{string.Join(", ", LabelsIn(window).Select(label => label.Text).Where(text => text != "").Take(6))}]"));
+        return "On screen: " + string.Join("; ", windows.Select(window => $"{window.Name} [{FirstTexts(window)}]"));
+
+        static string FirstTexts(Node window) =>
+            string.Join(", ", LabelsIn(window).Select(label => label.Text).Where(text => text != "").Take(6));
     }
 }

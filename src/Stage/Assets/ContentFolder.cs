@@ -3,7 +3,9 @@ namespace Stage;
 /// <summary>The read-only folder of tables, templates, sprites and tunes.</summary>
 public static class ContentFolder
 {
-    /// <summary>The nearest "content" folder beside or above the executable, so a checkout runs without copying it.</summary>
+    /// <summary>
+    /// The nearest "content" folder beside or above the executable, so a checkout runs without copying it.
+    /// </summary>
     public static string Root { get; } = Locate();
 
     /// <summary>The file or folder at an archive path. Everything in the folder is named in lower case.</summary>

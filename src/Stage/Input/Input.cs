@@ -1,6 +1,8 @@
 namespace Stage;
 
-/// <summary>The pointer, touches and keys as the current frame sees them. The host queues events; frames apply them.</summary>
+/// <summary>
+/// The pointer, touches and keys as the current frame sees them. The host queues events; frames apply them.
+/// </summary>
 public static class Input
 {
     static readonly SceneLocal<InputState> Local = new(() => new());

@@ -43,7 +43,8 @@ sealed class InputState
     // A release waits until a frame and a fixed step have seen all of the touch. So the shortest click is still
     // noticed, and a drag adds up to the same movement at any frame rate.
     bool MustWait(InputEvent next) =>
-        next is PointerUp up && FingerOf(up.Finger) is { } finger && (finger.InFrame != default || finger.InStep != default);
+        next is PointerUp up && FingerOf(up.Finger) is { } finger
+        && (finger.InFrame != default || finger.InStep != default);
 
     void Apply(InputEvent happening)
     {

@@ -1,6 +1,8 @@
 namespace Stage;
 
-/// <summary>The keys that the game tells apart. Typed characters arrive as <see cref="InputEvent.TextTyped"/>.</summary>
+/// <summary>
+/// The keys that the game tells apart. Typed characters arrive as <see cref="InputEvent.TextTyped"/>.
+/// </summary>
 public enum Key
 {
     W,

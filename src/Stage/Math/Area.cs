@@ -31,7 +31,8 @@ public readonly record struct Area(Vector2 Min, Vector2 Size)
     /// <summary>The smallest area that holds this one after a transform.</summary>
     public Area Transform(Matrix3x2 matrix)
     {
-        var reach = Vector2.Abs(new(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new(matrix.M21, matrix.M22)) * Height;
+        var reach =
+            Vector2.Abs(new(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new(matrix.M21, matrix.M22)) * Height;
         return Around(Vector2.Transform(Center, matrix), reach);
     }
 }

@@ -14,8 +14,11 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Grey(float level) => new(level, level, level);
 
-    public static Color Lerp(Color from, Color to, float t) =>
-        new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
+    public static Color Lerp(Color from, Color to, float t) => new(
+        float.Lerp(from.R, to.R, t),
+        float.Lerp(from.G, to.G, t),
+        float.Lerp(from.B, to.B, t),
+        float.Lerp(from.A, to.A, t));
 
     /// <inheritdoc cref="TryParse"/>
     public static Color Parse(string html) =>

@@ -12,7 +12,8 @@ public static class Log
     public static void Error(string message) => Written?.Invoke(new(LogLevel.Error, message));
 
     public static void Exception(Exception exception) =>
-        Written?.Invoke(new(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString()));
+        Written?.Invoke(
+            new(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString()));
 
     /// <summary>Runs a callback; an exception is logged, so that the frame goes on.</summary>
     public static void Guard(Action? callback) => Guard(callback, static action => action?.Invoke());

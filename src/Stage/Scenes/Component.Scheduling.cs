@@ -8,16 +8,22 @@ public abstract partial class Component
     /// <summary>Runs an action once, after a delay. Timers run on while the node is inactive.</summary>
     public void After(float seconds, Action action) => scene.Timers.Add(this, action, seconds, period: 0);
 
-    /// <summary>Runs an action every period, the first time after <paramref name="firstAfter"/> or one period.</summary>
+    /// <summary>
+    /// Runs an action every period, the first time after <paramref name="firstAfter"/> or one period.
+    /// </summary>
     public void Every(float period, Action action, float? firstAfter = null) =>
         scene.Timers.Add(this, action, firstAfter ?? period, period);
 
-    /// <summary>Ends this component's timers that run the action. A method group names the same action each time.</summary>
+    /// <summary>
+    /// Ends this component's timers that run the action. A method group names the same action each time.
+    /// </summary>
     public void Cancel(Action action) => scene.Timers.Cancel(this, action);
 
     public void CancelTimers() => scene.Timers.Cancel(this, null);
 
-    /// <summary>Runs a routine up to its first wait now, and the rest later. It ends if the node is deactivated.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait now, and the rest later. It ends if the node is deactivated.
+    /// </summary>
     public void Run(IEnumerable<Wait> routine)
     {
         if (!Node.ActiveInScene)

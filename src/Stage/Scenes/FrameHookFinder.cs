@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Stage;
 
-/// <summary>Finds the frame callbacks that a type overrides, so that components without any cost nothing per frame.</summary>
+/// <summary>
+/// Finds the frame callbacks that a type overrides, so that components without any cost nothing per frame.
+/// </summary>
 static class FrameHookFinder
 {
     static readonly Dictionary<Type, FrameHooks> Known = [];
@@ -15,6 +17,8 @@ static class FrameHookFinder
     }
 
     static FrameHooks Inspect(Type type) => type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
-        .Where(method => method.DeclaringType != typeof(Component) && method.GetBaseDefinition().DeclaringType == typeof(Component))
-        .Aggregate(FrameHooks.None, (hooks, method) => Enum.TryParse(method.Name, out FrameHooks hook) ? hooks | hook : hooks);
+        .Where(method => method.DeclaringType != typeof(Component)
+            && method.GetBaseDefinition().DeclaringType == typeof(Component))
+        .Aggregate(
+            FrameHooks.None, (hooks, method) => Enum.TryParse(method.Name, out FrameHooks hook) ? hooks | hook : hooks);
 }

@@ -42,7 +42,8 @@ public sealed partial class Node
         return null;
     }
 
-    public T Get<T>() where T : class => TryGet<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}");
+    public T Get<T>() where T : class =>
+        TryGet<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}");
 
     /// <summary>The first such component on this node or below it, active or not.</summary>
     public T? TryGetBelow<T>() where T : class

@@ -53,7 +53,8 @@ public sealed partial class Node
     public Quaternion Rotation
     {
         get => Parent == null ? localRotation : Parent.Rotation * localRotation;
-        set => LocalRotation = Quaternion.Normalize(Parent == null ? value : Quaternion.Inverse(Parent.Rotation) * value);
+        set =>
+            LocalRotation = Quaternion.Normalize(Parent == null ? value : Quaternion.Inverse(Parent.Rotation) * value);
     }
 
     /// <inheritdoc cref="Angles.ToEuler"/>
@@ -82,7 +83,8 @@ public sealed partial class Node
         get
         {
             if (!worldMatrixIsCurrent)
-                (worldMatrix, worldMatrixIsCurrent) = (Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix, true);
+                (worldMatrix, worldMatrixIsCurrent) =
+                    (Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix, true);
             return worldMatrix;
         }
     }

@@ -51,7 +51,9 @@ public sealed partial class Node
 
     internal static Node CreateRoot() => new();
 
-    /// <summary>Makes this the last child of a node. The local transform is kept, or else the place in the world.</summary>
+    /// <summary>
+    /// Makes this the last child of a node. The local transform is kept, or else the place in the world.
+    /// </summary>
     public void SetParent(Node parent, bool keepWorldPlace = false)
     {
         if (parent.IsWithin(this))
@@ -118,7 +120,8 @@ public sealed partial class Node
 
     void Link(Node parent, Node? before)
     {
-        (Parent, NextSibling, PreviousSibling) = (parent, before, before != null ? before.PreviousSibling : parent.LastChild);
+        (Parent, NextSibling, PreviousSibling) =
+            (parent, before, before != null ? before.PreviousSibling : parent.LastChild);
         parent.Join(PreviousSibling, this);
         parent.Join(this, before);
         parent.ChildCount++;

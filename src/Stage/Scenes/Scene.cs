@@ -35,7 +35,9 @@ public sealed class Scene : IDisposable
     internal RoutineList Routines { get; } = new();
     internal List<Component> ComponentsToSync { get; } = [];
 
-    /// <summary>Ends the running scene, if any, and begins an empty one whose clock starts at <paramref name="now"/>.</summary>
+    /// <summary>
+    /// Ends the running scene, if any, and begins an empty one whose clock starts at <paramref name="now"/>.
+    /// </summary>
     public static Scene Begin(Platform? platform = null, DateTimeOffset? now = null)
     {
         current?.Dispose();
@@ -80,7 +82,9 @@ public sealed class Scene : IDisposable
         Log.Guard(FrameEnded);
     }
 
-    /// <summary>The host reports that the player left the game (minimised it) or came back. Frames go on meanwhile.</summary>
+    /// <summary>
+    /// The host reports that the player left the game (minimised it) or came back. Frames go on meanwhile.
+    /// </summary>
     public void SetFocus(bool hasFocus)
     {
         if (HasFocus == hasFocus)

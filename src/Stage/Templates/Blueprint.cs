@@ -26,7 +26,8 @@ sealed class Blueprint
         foreach (var (name, (text, source)) in element.Attributes)
             AddAttribute(name, text, source);
 
-        var byIsData = element.Children.ToLookup(child => TemplateTypes.Find(child.Kind)?.IsSubclassOf(typeof(TemplateData)) == true);
+        var byIsData = element.Children.ToLookup(
+            child => TemplateTypes.Find(child.Kind)?.IsSubclassOf(typeof(TemplateData)) == true);
         children.AddRange(byIsData[false].Select(child => new Blueprint(child, this)));
         AddData([.. byIsData[true].Select(ReadData)]);
     }
@@ -68,7 +69,8 @@ sealed class Blueprint
         data.Children = [.. element.Children.Select(ReadData)];
         foreach (var (name, (text, source)) in element.Attributes)
         {
-            var member = Member.Find(type, name) ?? throw new TemplateException(source, $"unknown attribute \"{name}\"");
+            var member = Member.Find(type, name)
+                ?? throw new TemplateException(source, $"unknown attribute \"{name}\"");
             member.Set(data, TemplateValues.Parse(member.Type, text, source));
         }
         return data;
@@ -89,7 +91,8 @@ sealed class Blueprint
     void AddAttribute(string name, string text, string source)
     {
         var (owner, memberName) = name.Split('.') is [var type, var rest] ? (type, rest) : (null, name);
-        var index = Array.FindIndex(Components, type => (owner ?? type.Name) == type.Name && Member.Find(type, memberName) != null);
+        var index = Array.FindIndex(
+            Components, type => (owner ?? type.Name) == type.Name && Member.Find(type, memberName) != null);
         if (index < 0)
             throw new TemplateException(source, $"unknown attribute \"{name}\"");
 

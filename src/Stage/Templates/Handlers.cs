@@ -39,7 +39,8 @@ static class Handlers
             return null;
 
         object[] arguments = argument == null ? [] : [TemplateValues.Parse(wanted[0], argument, source)];
-        return target => Fit(() => method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null), offered);
+        return target =>
+            Fit(() => method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null), offered);
     }
 
     static Delegate Fit(Action call, Type[] offered) => offered.Length == 0

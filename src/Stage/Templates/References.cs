@@ -13,7 +13,8 @@ static class References
     {
         if (IsTarget(type))
             return node => Resolve(Follow(node, text, source), type, source);
-        if (type.GenericTypeArguments is not [var itemType] || !IsTarget(itemType) || !type.IsAssignableTo(typeof(IList)))
+        if (type.GenericTypeArguments is not [var itemType]
+            || !IsTarget(itemType) || !type.IsAssignableTo(typeof(IList)))
             return null;
 
         return node =>

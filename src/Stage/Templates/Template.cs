@@ -1,6 +1,8 @@
 namespace Stage;
 
-/// <summary>A tree of nodes written as XML, read once and instantiated any number of times. See docs/stage.md.</summary>
+/// <summary>
+/// A tree of nodes written as XML, read once and instantiated any number of times. See docs/stage.md.
+/// </summary>
 public sealed class Template
 {
     public const string Extension = ".xml";

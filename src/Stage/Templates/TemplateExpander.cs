@@ -4,7 +4,9 @@ using Variables = System.Collections.Generic.Dictionary<string, string>;
 
 namespace Stage;
 
-/// <summary>Resolves styles, variables, repeats and uses of other templates, leaving a plain tree of elements.</summary>
+/// <summary>
+/// Resolves styles, variables, repeats and uses of other templates, leaving a plain tree of elements.
+/// </summary>
 static partial class TemplateExpander
 {
     const int DeepestUse = 16;
@@ -85,10 +87,13 @@ static partial class TemplateExpander
     static void Shift(Element element, Vector3 by)
     {
         var position = TemplateValues.Parse<Vector3>(element["pos"] ?? "0", element.Source) + by;
-        element.Attributes["pos"] = (FormattableString.Invariant($"{position.X},{position.Y},{position.Z}"), element.Source);
+        element.Attributes["pos"] =
+            (FormattableString.Invariant($"{position.X},{position.Y},{position.Z}"), element.Source);
     }
 
-    /// <summary>A childless copy with its variables filled in. An attribute that is just an empty variable is dropped.</summary>
+    /// <summary>
+    /// A childless copy with its variables filled in. An attribute that is just an empty variable is dropped.
+    /// </summary>
     static Element Substitute(Element written, Variables variables)
     {
         var element = new Element(written.Kind, written.Source);

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Stage;
 
-/// <summary>The components and data types that templates can name: those of the Stage and of whatever refers to it.</summary>
+/// <summary>
+/// The components and data types that templates can name: those of the Stage and of whatever refers to it.
+/// </summary>
 static class TemplateTypes
 {
     static readonly Assembly Own = typeof(Component).Assembly;

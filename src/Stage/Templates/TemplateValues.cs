@@ -11,7 +11,8 @@ public static class TemplateValues
     /// <summary>Numbers joined by commas.</summary>
     public static float[] Numbers(string text) => [.. text.Split(',').Select(Number)];
 
-    public static string[] Words(string? text) => text?.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries) ?? [];
+    public static string[] Words(string? text) =>
+        text?.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries) ?? [];
 
     public static T Parse<T>(string text, string source) => (T)Parse(typeof(T), text, source);
 

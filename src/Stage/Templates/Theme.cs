@@ -13,14 +13,17 @@ public static class Theme
         return Stage.Color.Parse(Entries.Value.GetValueOrDefault(("Color", text))?["value"] ?? text);
     }
 
-    /// <summary>Adds the attributes of the element's styles. Its own attributes win, then those of later styles.</summary>
+    /// <summary>
+    /// Adds the attributes of the element's styles. Its own attributes win, then those of later styles.
+    /// </summary>
     internal static void ApplyStyles(Element element) => Apply(element.Take("style"), element);
 
     static void Apply(string? styleNames, Element element)
     {
         foreach (var name in Enumerable.Reverse(TemplateValues.Words(styleNames)))
         {
-            var style = Entries.Value.GetValueOrDefault(("Style", name)) ?? throw element.Error($"unknown style \"{name}\"");
+            var style = Entries.Value.GetValueOrDefault(("Style", name))
+                ?? throw element.Error($"unknown style \"{name}\"");
             foreach (var (attribute, value) in style.Attributes.Where(pair => pair.Key is not ("name" or "style")))
                 element.Attributes.TryAdd(attribute, value);
             Apply(style["style"], element);
@@ -29,9 +32,9 @@ public static class Theme
 
     static Dictionary<(string, string), Element> Read()
     {
-        var folder = ContentFolder.PathOf("theme");
+        var files = Directory.GetFiles(ContentFolder.PathOf("theme"), "*" + Template.Extension);
         Dictionary<(string, string), Element> entries = [];
-        foreach (var entry in Directory.GetFiles(folder, "*" + Template.Extension).SelectMany(file => Element.Load(file).Children))
+        foreach (var entry in files.SelectMany(file => Element.Load(file).Children))
         {
             if (!entries.TryAdd((entry.Kind, entry["name"] ?? ""), entry))
                 throw entry.Error($"a second {entry.Kind} named \"{entry["name"]}\"");

@@ -13,7 +13,10 @@ public static class NodeTweens
         Between(() => node.LocalPosition, from => from + offset, value => node.LocalPosition = value, seconds);
 
     public static Tween TweenLocalY(this Node node, float to, float seconds) => Between(
-        () => node.LocalPosition, _ => new(to), value => node.LocalPosition = node.LocalPosition with { Y = value.Y }, seconds);
+        () => node.LocalPosition,
+        _ => new(to),
+        value => node.LocalPosition = node.LocalPosition with { Y = value.Y },
+        seconds);
 
     public static Tween TweenScale(this Node node, float to, float seconds) =>
         Between(() => node.LocalScale, _ => new(to), value => node.LocalScale = value, seconds);
@@ -21,7 +24,7 @@ public static class NodeTweens
     /// <summary>Turns to world Euler angles, each the shorter way.</summary>
     public static Tween TweenEuler(this Node node, Vector3 to, float seconds) => Between(
         () => node.Euler,
-        from => from + new Vector3(Angles.Shortest(to.X - from.X), Angles.Shortest(to.Y - from.Y), Angles.Shortest(to.Z - from.Z)),
+        from => from + Shortest(to - from),
         value => node.Euler = value,
         seconds);
 
@@ -31,6 +34,9 @@ public static class NodeTweens
         var from = node.Rotation;
         return t => node.Rotation = Angles.ToRotation(euler * t) * from;
     });
+
+    static Vector3 Shortest(Vector3 turn) =>
+        new(Angles.Shortest(turn.X), Angles.Shortest(turn.Y), Angles.Shortest(turn.Z));
 
     static Tween Between(Func<Vector3> read, Func<Vector3, Vector3> target, Action<Vector3> write, float seconds) =>
         Tween.Of(seconds, () =>

@@ -1,6 +1,8 @@
 namespace Stage;
 
-/// <summary>The root of the UI: a rectangle the size of the screen, measured from its centre. A scene has one.</summary>
+/// <summary>
+/// The root of the UI: a rectangle the size of the screen, measured from its centre. A scene has one.
+/// </summary>
 public sealed class Canvas : UiComponent
 {
     /// <summary>The size that all layouts are made for.</summary>
@@ -30,7 +32,9 @@ public sealed class Canvas : UiComponent
     public static Node? HitTest(Vector2 screenPoint)
     {
         var point = Screen.ToCanvas(screenPoint);
-        return Scene.TryFirst<Canvas>() is { IsEnabled: true } canvas && Everything.Contains(point) ? Hit(canvas.Node, point) : null;
+        return Scene.TryFirst<Canvas>() is { IsEnabled: true } canvas && Everything.Contains(point)
+            ? Hit(canvas.Node, point)
+            : null;
     }
 
     /// <summary>Lays out a part of the UI now. All of it is laid out at the end of every frame anyway.</summary>

@@ -6,7 +6,8 @@ namespace Client.Tests;
 public sealed class PlayerRecordTests : RuleTests
 {
     const string MonsterText = "id:1203#id_monster:5#id_info:77#id_quality:3#id_stage:1#id_characteristic:1"
-        + "#id_character:4#state_data:1_2#listAbState:1,3_7,2#level:12#exp:40#maxHp:58#curHp:17#attribute:31_31_31_5_7_20"
+        + "#id_character:4#state_data:1_2#listAbState:1,3_7,2#level:12#exp:40#maxHp:58#curHp:17"
+        + "#attribute:31_31_31_5_7_20"
         + "#effort:0_4_0_0_0_8#id_skills:10002_10005_-1_-1#decompose_reward:20111_2";
 
     const string FighterText = MonsterText + "#team:1#id_pos:2#id_fightPos:-1#isPositive:1#chooseInfo:1203|1|9"

@@ -24,7 +24,8 @@ public sealed class SpaceTests
     public void AChildFollowsItsParentAndCanKeepItsPlaceWhenMoved()
     {
         using var stage = new StageDriver();
-        var parent = Template.Parse("<Node pos='10,0,0' rot='0,90,0' scale='2'><Node name='Child' pos='0,0,1' /></Node>").Instantiate();
+        var parent = Template.Parse(
+            "<Node pos='10,0,0' rot='0,90,0' scale='2'><Node name='Child' pos='0,0,1' /></Node>").Instantiate();
         var child = parent.Find("Child");
         AssertNear(new(12, 0, 0), child.Position);
 

@@ -17,7 +17,8 @@ public sealed class TemplateTests
     public void AMistakeFailsTheLoadWithItsLine(string element, string problem)
     {
         using var stage = new StageDriver();
-        var error = Assert.Throws<TemplateException>(() => Template.Parse($"<Probe>\n\n{element}</Probe>").Instantiate());
+        var error =
+            Assert.Throws<TemplateException>(() => Template.Parse($"<Probe>\n\n{element}</Probe>").Instantiate());
         Assert.StartsWith("inline:3: ", error.Message);
         Assert.Contains(problem, error.Message);
         Assert.Equal(0, Scene.Root.ChildCount);

@@ -13,7 +13,8 @@ public sealed class ControlTests
     {
         using var ui = new UiDriver("<MainButton onClick='Note(click)' />");
         var point = Screen.Size / 2;
-        ui.Send([.. Enumerable.Repeat<InputEvent[]>([new PointerDown(point), new PointerUp(point)], 10).SelectMany(click => click)]);
+        InputEvent[] click = [new PointerDown(point), new PointerUp(point)];
+        ui.Send([.. Enumerable.Range(0, 10).SelectMany(_ => click)]);
         Assert.Equal(10, ui.Calls.Count);
     }
 

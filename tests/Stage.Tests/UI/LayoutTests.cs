@@ -25,7 +25,10 @@ public sealed class LayoutTests
     [Fact]
     public void StacksAndGridsPlaceOnlyActiveChildren()
     {
-        const string Children = "<Node size='40,20' /><Node size='9,9' active='false' /><Node size='40,20' /><Node name='Last' size='40,20' />";
+        const string Children = """
+            <Node size="40,20" /><Node size="9,9" active="false" />
+            <Node size="40,20" /><Node name="Last" size="40,20" />
+            """;
         using var ui = new UiDriver($"""
             <Row size="300,100" spacing="10" align="center">{Children}</Row>
             <Column size="100,0" spacing="10" padding="5" fit="true">{Children}</Column>

@@ -1,13 +1,17 @@
 namespace Stage;
 
-/// <summary>A rectangle that answers to the pointer, whether or not anything is drawn in it. Points are canvas units.</summary>
+/// <summary>
+/// A rectangle that answers to the pointer, whether or not anything is drawn in it. Points are canvas units.
+/// </summary>
 public abstract class Control : UiComponent
 {
     private protected Control()
     {
     }
 
-    /// <summary>True leaves presses to the control above, and its look alone: for a widget inside another's button.</summary>
+    /// <summary>
+    /// True leaves presses to the control above, and its look alone: for a widget inside another's button.
+    /// </summary>
     public bool Inert { get; set; }
 
     public bool IsHovered { get; internal set; }

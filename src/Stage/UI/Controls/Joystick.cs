@@ -54,12 +54,15 @@ public sealed class Joystick : Control
 
     Vector2 KeyPush()
     {
-        var push = new Vector2(Held(Key.D, Key.Right) - Held(Key.A, Key.Left), Held(Key.W, Key.Up) - Held(Key.S, Key.Down));
+        var push =
+            new Vector2(Held(Key.D, Key.Right) - Held(Key.A, Key.Left), Held(Key.W, Key.Up) - Held(Key.S, Key.Down));
         return push != Vector2.Zero && InputField.Focused == null && IsUncovered ? push.Normalized() : Vector2.Zero;
     }
 
     int Held(Key letter, Key arrow) =>
-        ((Keys & JoystickKeys.Letters) != 0 && Input.IsHeld(letter)) || ((Keys & JoystickKeys.Arrows) != 0 && Input.IsHeld(arrow)) ? 1 : 0;
+        IsHeld(JoystickKeys.Letters, letter) || IsHeld(JoystickKeys.Arrows, arrow) ? 1 : 0;
+
+    bool IsHeld(JoystickKeys set, Key key) => (Keys & set) != 0 && Input.IsHeld(key);
 
     void Hold(bool hold)
     {

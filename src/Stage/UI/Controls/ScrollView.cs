@@ -89,7 +89,8 @@ public sealed class ScrollView : Control, ILayout
 
     float Along(Vector2 vector) => Horizontal ? -vector.X : vector.Y;
 
-    void MoveTo(float offset) => Content.Rect.Position = Content.Rect.Position.WithElement(Axis, Horizontal ? -offset : offset);
+    void MoveTo(float offset) =>
+        Content.Rect.Position = Content.Rect.Position.WithElement(Axis, Horizontal ? -offset : offset);
 
     void ShowBar()
     {

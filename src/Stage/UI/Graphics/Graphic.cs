@@ -5,7 +5,9 @@ public abstract class Graphic : UiComponent, IPainted
 {
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Whether it takes the pointer from whatever lies beneath. Pictures do by default, text does not.</summary>
+    /// <summary>
+    /// Whether it takes the pointer from whatever lies beneath. Pictures do by default, text does not.
+    /// </summary>
     public bool Blocks { get; set; }
 
     void IPainted.Paint(IPainter painter, Color tint) => Paint(painter, tint);

@@ -20,5 +20,6 @@ public abstract class MeshGraphic : Graphic
 
     protected void AddQuad(Vector2 a, Vector2 b, Vector2 c, Vector2 d) => corners.AddRange(a, b, c, a, c, d);
 
-    private protected override void Paint(IPainter painter, Color tint) => painter.FillTriangles(Triangles(), Color * tint);
+    private protected override void Paint(IPainter painter, Color tint) =>
+        painter.FillTriangles(Triangles(), Color * tint);
 }

@@ -14,7 +14,9 @@ public sealed class UiRect
 
     internal UiRect(Node node) => (this.node, position) = (node, node.LocalPosition.XY());
 
-    /// <summary>Setting it also puts the pivot at the anchor's middle; set <see cref="Pivot"/> afterwards for another.</summary>
+    /// <summary>
+    /// Setting it also puts the pivot at the anchor's middle; set <see cref="Pivot"/> afterwards for another.
+    /// </summary>
     public Anchor Anchor
     {
         get => anchor;
@@ -103,7 +105,8 @@ public sealed class UiRect
     {
         var stretches = Vector2.GreaterThan(anchor.Max, anchor.Min);
         sizeDelta = Vector2.ConditionalSelect(stretches, -margin.Total, sizeDelta);
-        position = Vector2.ConditionalSelect(stretches, new Vector2(margin.Left, margin.Bottom) - pivot * margin.Total, position);
+        position = Vector2.ConditionalSelect(
+            stretches, new Vector2(margin.Left, margin.Bottom) - pivot * margin.Total, position);
         Resolve();
     }
 

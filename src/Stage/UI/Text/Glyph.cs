@@ -35,7 +35,8 @@ readonly record struct Glyph(Rune Character, Color? Color, float Advance)
             {
                 Rune.DecodeFromUtf16(rest, out var character, out length);
                 if (character.Value == '\n' || !Rune.IsControl(character))
-                    glyphs.Add(new(character, colors.Count > 0 ? colors.Peek() : null, font.Advance(character) * fontSize));
+                    glyphs.Add(
+                        new(character, colors.Count > 0 ? colors.Peek() : null, font.Advance(character) * fontSize));
             }
             rest = rest[length..];
         }

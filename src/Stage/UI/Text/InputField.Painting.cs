@@ -30,7 +30,8 @@ public sealed partial class InputField : IPainted
         painter.PushClip(Room.Grow(CaretWidth), 0);
         if (hasFocus)
             PaintMarks(painter, tint);
-        layout.Of(new(shown == "" ? Placeholder : shown, FontSize, Bold: false, Tags: false, float.PositiveInfinity)).Paint(
+        var text = shown == "" ? Placeholder : shown;
+        layout.Of(new(text, FontSize, Bold: false, Tags: false, float.PositiveInfinity)).Paint(
             painter,
             Room with { Min = Room.Min - new Vector2(scroll, 0) },
             new(0, 0.5f),
@@ -48,7 +49,8 @@ public sealed partial class InputField : IPainted
         }
         else if (editor.SelectionStart != editor.SelectionEnd)
         {
-            painter.Fill(Span(OffsetOf(editor.SelectionStart), OffsetOf(editor.SelectionEnd)), 0, (Accent with { A = 0.3f }) * tint);
+            var selection = Span(OffsetOf(editor.SelectionStart), OffsetOf(editor.SelectionEnd));
+            painter.Fill(selection, 0, (Accent with { A = 0.3f }) * tint);
         }
         if ((Clock.Time - caretShownAt) % BlinkPeriod < BlinkPeriod * 0.6)
             painter.Fill(Span(CaretOffset, CaretOffset + CaretWidth), 0, Accent * tint);
@@ -67,7 +69,8 @@ public sealed partial class InputField : IPainted
         return editor.Stops.MinBy(stop => MathF.Abs(OffsetOf(stop) - offset));
     }
 
-    Area Span(float from, float to) => new(Room.Min.X + from - scroll, Room.Center.Y - FontSize * 0.6f, to - from, FontSize * 1.2f);
+    Area Span(float from, float to) =>
+        new(Room.Min.X + from - scroll, Room.Center.Y - FontSize * 0.6f, to - from, FontSize * 1.2f);
 
     float OffsetOf(int position) => WidthOf(Text[..position]);
 

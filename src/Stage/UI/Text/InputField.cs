@@ -2,7 +2,9 @@ using static Stage.InputEvent;
 
 namespace Stage;
 
-/// <summary>A line that the player types into. It draws its own text; an image on the same node is its ground.</summary>
+/// <summary>
+/// A line that the player types into. It draws its own text; an image on the same node is its ground.
+/// </summary>
 public sealed partial class InputField : Control
 {
     static readonly SceneLocal<InputField?> Focus = new(() => null);

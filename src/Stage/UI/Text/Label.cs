@@ -47,7 +47,8 @@ public sealed class Label : Graphic, ILayout
     {
         // All outlines go first, or one run's outline would eat into its neighbour.
         if (Outline > 0)
-            Layout.PaintOutline(painter, Rect.Area, Align.Middle, OutlineColor * tint * new Color(1, 1, 1, Color.A), Outline);
+            Layout.PaintOutline(
+                painter, Rect.Area, Align.Middle, OutlineColor * tint * new Color(1, 1, 1, Color.A), Outline);
         Layout.Paint(painter, Rect.Area, Align.Middle, Color, tint);
     }
 }

@@ -29,7 +29,8 @@ sealed class LineEditor
         MoveTo(Stops.Last(stop => stop <= Caret));
     }
 
-    public void MoveTo(int position, bool selecting = false) => (Caret, otherEnd) = (position, selecting ? otherEnd : position);
+    public void MoveTo(int position, bool selecting = false) =>
+        (Caret, otherEnd) = (position, selecting ? otherEnd : position);
 
     public void SelectAll() => (otherEnd, Caret) = (0, Text.Length);
 

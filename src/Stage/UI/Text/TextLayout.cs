@@ -1,6 +1,8 @@
 namespace Stage;
 
-/// <summary>A text broken into lines and runs of one colour. It is worked out again only when something changes.</summary>
+/// <summary>
+/// A text broken into lines and runs of one colour. It is worked out again only when something changes.
+/// </summary>
 sealed class TextLayout
 {
     const float LineHeight = 1.3f;
@@ -18,7 +20,8 @@ sealed class TextLayout
     /// <summary>The height without the air above the first line and below the last.</summary>
     public float InkHeight => pieces.Count == 0 ? 0 : Size.Y - (LineHeight - 1) * request.FontSize;
 
-    public static float WidthOf(string text, float fontSize) => Glyph.Read(text, fontSize, withTags: false).Sum(glyph => glyph.Advance);
+    public static float WidthOf(string text, float fontSize) =>
+        Glyph.Read(text, fontSize, withTags: false).Sum(glyph => glyph.Advance);
 
     public TextLayout Of(Request wanted)
     {
@@ -40,7 +43,10 @@ sealed class TextLayout
     public void Paint(IPainter painter, Area area, Vector2 align, Color color, Color tint)
     {
         foreach (var piece in pieces)
-            painter.DrawText(piece.Run, OriginOf(piece, area, align), (piece.Color is { } own ? own with { A = own.A * color.A } : color) * tint);
+        {
+            var ink = piece.Color is { } tagged ? tagged with { A = tagged.A * color.A } : color;
+            painter.DrawText(piece.Run, OriginOf(piece, area, align), ink * tint);
+        }
     }
 
     public void PaintOutline(IPainter painter, Area area, Vector2 align, Color color, float width)

@@ -19,7 +19,9 @@ public sealed class BigMapTests
         Assert.Equal(["鸣沙谷传送门"], game.TextsIn("UI_Map//Panel1/ScrollView"));
 
         game.Press("UI_Map//PageMenu/1");
-        Assert.Equal(layers.SelectMany(layer => layer.listNpcInfo).Select(npc => npc.name), game.TextsIn("UI_Map//Panel2/ScrollView"));
+        Assert.Equal(
+            layers.SelectMany(layer => layer.listNpcInfo).Select(npc => npc.name),
+            game.TextsIn("UI_Map//Panel2/ScrollView"));
 
         game.Press("UI_Map//PageMenu/2");
         Assert.Contains("蒲绒羊", game.TextsIn("UI_Map//Panel3/ScrollView"));
@@ -97,7 +99,8 @@ public sealed class BigMapTests
     public void APinchAndTheWheelZoomWithinLimits()
     {
         using var game = OpenMap();
-        game.Send(new PointerDown(OnThePicture, Finger: 1), new PointerDown(OnThePicture + new Vector2(20, 0), Finger: 2));
+        game.Send(
+            new PointerDown(OnThePicture, Finger: 1), new PointerDown(OnThePicture + new Vector2(20, 0), Finger: 2));
         game.Send(new PointerMoved(OnThePicture + new Vector2(120, 0), Finger: 2));
         Assert.Equal(18, BigCamera.OrthographicSize, tolerance: 0.01f);
 

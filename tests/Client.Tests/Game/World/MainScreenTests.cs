@@ -30,7 +30,8 @@ public sealed class MainScreenTests
     {
         using var game = GameDriver.InWorld();
         List<int> Listed() => [.. game.FindAll(MissionRow).Select(row => row.Get<Item_UIGame_Mission>().miInfo.id)];
-        static MissionItemInfo Entry(int id, int category, int state) => new() { id = id, missionType = category, state = state };
+        static MissionItemInfo Entry(int id, int category, int state) =>
+            new() { id = id, missionType = category, state = state };
         var before = Listed();
 
         game.Press("UI_Game/NodeMission/PageMenu/1");

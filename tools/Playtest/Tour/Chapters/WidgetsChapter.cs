@@ -75,11 +75,13 @@ sealed class WidgetsChapter : Chapter
 
         screen.Pool.ShowUI<Item_TopMoney>(panel.Find("NodeTop"))?.Init(isShowBG: true);
         new PooledList<Item_UIMonster>(panel.Find("Row1"))
-            .Fill<MonsterInfo?>([.. monsters, null], (cell, index, monster) => cell.Init(index, monster, showFMIcon: true));
+            .Fill<MonsterInfo?>(
+                [.. monsters, null], (cell, index, monster) => cell.Init(index, monster, showFMIcon: true));
         new PooledList<Item_ChooseMonster>(panel.Find("Row2"))
             .Fill(monsters, (cell, index, monster) => cell.Init(index, monster, null, isChoose: index == 2));
         new PooledList<Item_UIBag>(panel.Find("Row3"))
-            .Fill<ItemInfo?>([.. role.listItemInfo, null], (cell, index, stack) => cell.Init(index, stack, ItemActiveType.Nomal));
+            .Fill<ItemInfo?>(
+                [.. role.listItemInfo, null], (cell, index, stack) => cell.Init(index, stack, ItemActiveType.Nomal));
         screen.Pool.ShowUI<Item_Item>(panel.Find("Row3"))?.InitForUse(new(1, 1200), curNum: 8500);
         screen.Pool.ShowUI<Item_RewardMoney>(panel.Find("Row3"))?.Init("3_30");
         screen.Pool.ShowUI<Item_UseItem>(panel.Find("Row4"))?.Init(0, role.listItemInfo[2], null, null, null);

@@ -30,7 +30,9 @@ public sealed partial class PoolModule
     public UI_Confirm? ShowUIConfirm(string str, Action? action = null) =>
         Show<UI_Confirm>(panel => panel.Init(str, action));
 
-    /// <summary>Offers a refresh for diamonds, which runs the action, or for a video, which uses the arguments.</summary>
+    /// <summary>
+    /// Offers a refresh for diamonds, which runs the action, or for a video, which uses the arguments.
+    /// </summary>
     public UI_AdConfirm? ShowUIAdConfirm(AdType type, int numDiamond, Action? actionDiamond, string[]? args) =>
         Show<UI_AdConfirm>(panel => panel.Init(type, numDiamond, actionDiamond, args));
 

@@ -1,6 +1,8 @@
 namespace Client;
 
-/// <summary>The tutorial: asks the server for the next step once the current step's mission has left the list.</summary>
+/// <summary>
+/// The tutorial: asks the server for the next step once the current step's mission has left the list.
+/// </summary>
 public sealed class GuideModule : Component
 {
     public const int guide_max = 3;

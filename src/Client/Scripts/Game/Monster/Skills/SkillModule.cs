@@ -15,7 +15,7 @@ public sealed class SkillModule : Component
 
     /// <summary>
     /// Takes a list of "monster_skill_flag" entries. The offers that a battle earns arrive ahead of its last round, and
-    /// are held until that has been played: they would cover it and give its end away.
+    /// are held until that has been played: the result screen would otherwise open over their dialog.
     /// </summary>
     public void AddInfo(string? s)
     {

@@ -1,6 +1,8 @@
 namespace Client;
 
-/// <summary>A cell of a monster chooser. Every tap runs the chooser's action; a double tap also opens the popup.</summary>
+/// <summary>
+/// A cell of a monster chooser. Every tap runs the chooser's action; a double tap also opens the popup.
+/// </summary>
 public sealed class Item_ChooseMonster : PooledObject
 {
     const double DoubleTapSeconds = 0.4;

@@ -40,7 +40,9 @@ public sealed partial class UI_Game : PooledObject, IHitFilter
     /// <summary>Steps out of sight while a dialog lies over its lower half.</summary>
     public void SetFaded(bool isFaded) => Node.Get<Tint>().Color = isFaded ? Color.Clear : Color.White;
 
-    /// <summary>It stays in sight while the world darkens for a battle, but what it opened then would cover that.</summary>
+    /// <summary>
+    /// It stays in sight while the world darkens for a battle, but what it opened then would cover that.
+    /// </summary>
     public bool Accepts(Vector2 canvasPoint) => !LoadingController.Instance.IsLoadingFight;
 
     public override void Hide()

@@ -25,7 +25,8 @@ public sealed class Item_Item : PooledObject
             textNum.Text = CommonClient.GetNumString(this.itemInfo.num);
     }
 
-    public void Init(int id_item, int num, ItemActiveType type) => Init(new ItemInfo(id_item, num), type, canClick: true);
+    public void Init(int id_item, int num, ItemActiveType type) =>
+        Init(new ItemInfo(id_item, num), type, canClick: true);
 
     public void Init(string sItemInfo, ItemActiveType type) => Init(ItemInfo.TryRead(sItemInfo), type, canClick: true);
 

@@ -1,6 +1,8 @@
 namespace Client;
 
-/// <summary>One reward with its name: an item ("20111_2") or a monster that the player has received ("-3_17").</summary>
+/// <summary>
+/// One reward with its name: an item ("20111_2") or a monster that the player has received ("-3_17").
+/// </summary>
 public sealed class Item_Reward : PooledObject
 {
     const float EntryScale = 0.2f;

@@ -13,7 +13,8 @@ public sealed class Item_UIBag : PooledObject
     {
         this.index = index;
         itemSc.Init(itemInfo, type, canClick: false);
-        badge.Follow(itemInfo?.infoJson?.redPoint == 1 ? RedPointConst.Path(RedPointConst.main_bag_id, itemInfo.id) : null);
+        badge.Follow(
+            itemInfo?.infoJson?.redPoint == 1 ? RedPointConst.Path(RedPointConst.main_bag_id, itemInfo.id) : null);
     }
 
     public void Click()

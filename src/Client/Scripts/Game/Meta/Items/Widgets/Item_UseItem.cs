@@ -2,7 +2,9 @@ using static System.FormattableString;
 
 namespace Client;
 
-/// <summary>An item with buttons to use one or ten. It reports presses and releases, so that its owner can repeat.</summary>
+/// <summary>
+/// An item with buttons to use one or ten. It reports presses and releases, so that its owner can repeat.
+/// </summary>
 public sealed class Item_UseItem : PooledObject
 {
     const int Batch = 10;

@@ -10,6 +10,8 @@ sealed class Errands(Table table, Random random, Journal journal)
     /// <summary>Fills in and sends the login form or the new role's form. False if neither is within reach.</summary>
     public bool TryToGetIn()
     {
+        if (Game.State != GameState.Login)
+            return false;
         if (CanPress("UI_Login/Panel/ButtonLogin"))
         {
             // An account that is there already is refused, as it should be.

@@ -16,6 +16,12 @@ static class ExpectedErrors
     static readonly (string Line, string Reason)[] Refusals =
     [
         ("刷新个体值失败", "today's videos are used up"),
+
+        // The second click of two comes before the answer to the first.
+        ("购买商品 失败", "too few of item"),
+        ("购买商品 失败", "the weekly limit is reached"),
+        ("抽卡失败", "too few of item"),
+        ("抽卡失败", "the collection is full"),
     ];
 
     public static void AllowIn(LogWatch log, Journal journal)

@@ -40,7 +40,7 @@ sealed class RandomPlayer(Table table, Errands errands, Random random, Journal j
             (Game.State == GameState.Login ? 15 : 0, () => errands.TryToGetIn()),
             (4, ClickAnywhere),
             (2, TapKey),
-            (Game.IsShown(nameof(UI_AdClip)) ? 200 : 4, Idle),
+            (Offer.Screens.Contains(nameof(UI_AdClip)) ? 200 : 4, Idle),
             (0.4, errands.Minimise),
             (0.03, errands.CrashServer),
             (0.03, table.Restart),

@@ -3,11 +3,6 @@ namespace Playtest;
 /// <summary>Keeps a game before the player, however often it quits, and cuts its connection in random frames.</summary>
 sealed class Table(Beginning beginning, Random random, Journal journal) : IDriverHost, IDisposable
 {
-    const double SecondsPerCut = 100;
-
-    /// <summary>A client that has just connected again is at its most tender, so cuts come in clusters.</summary>
-    const double SecondsPerCutWhileConnecting = 0.5;
-
     static readonly double[] FrameTimes = [1 / 60.0, 0.02, 1 / 30.0];
 
     GameDriver? game;
@@ -22,6 +17,14 @@ sealed class Table(Beginning beginning, Random random, Journal journal) : IDrive
     public bool CutsConnection { get; set; }
 
     public Platform Platform { get; } = new();
+
+    /// <summary>On average. Cuts come soonest where they hurt most: in the middle of an exchange, or of a loading.</summary>
+    double SecondsToCut => SocketClint.Instance.Traffic switch
+    {
+        { Running: false } => double.PositiveInfinity,
+        var traffic when traffic.Received - traffic.Handled > 2 || UI_Connect.Instance is { IsEnabled: true } => 0.7,
+        _ => Game.State == GameState.Loading ? 15 : 150,
+    };
 
     public void Start(int seed) => Seat(GameDriver.AtLogin(
         save => beginning.Prepare(save, random), this, new() { isTest = beginning.IsTest }, seed));
@@ -50,8 +53,7 @@ sealed class Table(Beginning beginning, Random random, Journal journal) : IDrive
         if (game == null)
             return;
         journal.Observe(game);
-        var secondsPerCut = UI_Connect.Instance is { IsEnabled: true } ? SecondsPerCutWhileConnecting : SecondsPerCut;
-        if (!CutsConnection || !SocketClint.Instance.IsRunning || random.NextDouble() > game.FrameTime / secondsPerCut)
+        if (!CutsConnection || random.NextDouble() >= game.FrameTime / SecondsToCut)
             return;
         journal.Step("cut the connection");
         journal.Count("cuts");

@@ -44,6 +44,7 @@ sealed class Logins(AccountBook accounts, Roster roster)
             // A client that logs in knows nothing of an earlier battle or match.
             player.Battle = null;
             player.ClearAlarm();
+            player.Outbox.Forget();
             player.Send(new Login_S2C
             {
                 userState = (int)player.Role.userState,
@@ -73,6 +74,8 @@ sealed class Logins(AccountBook accounts, Roster roster)
             player.Send(new ConnectAgain_S2C { isFighting = player.Battle == null ? 0 : 1 });
             if (player.Battle is { } battle)
                 player.Send(battle.Resynchronisation());
+            else
+                Travel.RepeatIfUnheard(player);
         });
     }
 

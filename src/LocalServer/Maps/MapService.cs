@@ -10,6 +10,7 @@ static class MapService
         router.On<GetMapInfo_C2S>((player, request) =>
         {
             var map = WorldAtlas.Shipped.Map(request.id_map) ?? MapWorkshop.Load(player, request.id_map);
+            player.IsTravelling &= map.id != player.Role.id_map;
             player.Send(new GetMapInfo_S2C { mapData = map.InfoToString() });
             map.listMapLayerInfo.ForEach(layer => SendLayer(player, layer));
         });

@@ -7,6 +7,9 @@ namespace LocalServer;
 sealed class Outbox(Player player)
 {
     readonly List<(Type Kind, byte[] Frame)> pending = [];
+
+    // A frame that was sent may still have been lost with its connection, so a resumed client hears of these again.
+    readonly Dictionary<int, string> removedMonsters = [];
     PlayerSnapshot? told;
     PlayerSnapshot? delivered;
     bool isFollowing;
@@ -15,6 +18,13 @@ sealed class Outbox(Player player)
 
     /// <summary>Changes the connection. Nothing is pushed to the new one before <see cref="PushEverything"/>.</summary>
     public void Connect(Session? session) => (Session, isFollowing) = (session, false);
+
+    /// <summary>For a client that starts afresh, and holds nothing that would have to be taken back.</summary>
+    public void Forget()
+    {
+        told = delivered = null;
+        removedMonsters.Clear();
+    }
 
     public bool Holds(Type kind) => pending.Exists(message => message.Kind == kind);
 
@@ -25,7 +35,7 @@ sealed class Outbox(Player player)
         Queue(message);
     }
 
-    /// <summary>Pushes every record, and the removal of the monsters that the last connection was left with.</summary>
+    /// <summary>Pushes every record, and the removal of every monster that the client may still hold.</summary>
     public void PushEverything()
     {
         isFollowing = true;
@@ -61,12 +71,12 @@ sealed class Outbox(Player player)
         PushIfChanged(snapshot => snapshot.Texts.Items, text => new GetAllItem_S2C { itemString = text });
         PushMonsters(now.MonstersChangedSince(everything ? PlayerSnapshot.Blank : before).Select(entry => entry.Value));
         PushIfChanged(snapshot => snapshot.Team, text => new GetRoleFM_S2C { strListFM = text });
-        PushMonsters(now.MonstersGoneSince(before).Select(entry => AsRemoved(entry.Value)));
+        PushRemovals(before, now, everything);
         PushIfChanged(snapshot => snapshot.Texts.Arena, text => new GetArenaData_S2C { strInfoData = text });
         PushIfChanged(snapshot => snapshot.Texts.Shop, text => new GetAllShopInfo_S2C { strInfoData = text });
         PushIfChanged(snapshot => snapshot.Texts.Missions, text => new GetAllMissionInfo_S2C { strInfoData = text });
         PushIfChanged(snapshot => snapshot.Texts.Other, text => new GetOtherInfo_S2C { otherData = text });
-        if (told != null && now.FinishedNpcs != before.FinishedNpcs)
+        if (told != null && now.FinishedNpcs != (everything ? "" : before.FinishedNpcs))
             Queue(new FinishNpc_S2C { strListFinishNpc = now.FinishedNpcs });
         told = now;
 
@@ -75,6 +85,15 @@ sealed class Outbox(Player player)
             if (everything || part(now) != part(before))
                 Queue(push(part(now)));
         }
+    }
+
+    void PushRemovals(PlayerSnapshot before, PlayerSnapshot now, bool everything)
+    {
+        var gone = now.MonstersGoneSince(before).ToList();
+        gone.ForEach(entry => removedMonsters[entry.Key] = entry.Value);
+        if (everything)
+            gone = [.. removedMonsters.Where(entry => !now.Monsters.ContainsKey(entry.Key))];
+        PushMonsters(gone.Select(entry => AsRemoved(entry.Value)));
     }
 
     void PushMonsters(IEnumerable<string> records)

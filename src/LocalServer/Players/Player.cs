@@ -48,6 +48,9 @@ public sealed class Player
     /// <summary>The character who has just beaten the player and would, left alone, challenge again at once.</summary>
     internal Character? BeatenBy { get; set; }
 
+    /// <summary>The role has been moved, and the client has yet to show that it knows, by asking for that map.</summary>
+    internal bool IsTravelling { get; set; }
+
     internal Outbox Outbox { get; }
 
     internal Store Store { get; }
@@ -65,7 +68,7 @@ public sealed class Player
     /// </summary>
     public void Transact(Action work)
     {
-        var before = (Battle, BeatenBy, alarm);
+        var before = (Battle, BeatenBy, IsTravelling, alarm);
         try
         {
             using var transaction = Store.Begin();
@@ -79,7 +82,7 @@ public sealed class Player
         }
         catch
         {
-            (Battle, BeatenBy, alarm) = before;
+            (Battle, BeatenBy, IsTravelling, alarm) = before;
             saved.Restore(this);
             Outbox.Discard();
             throw;

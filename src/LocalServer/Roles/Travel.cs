@@ -19,8 +19,15 @@ public static class Travel
     internal static void Send(Player player, Place place)
     {
         Put(player, place);
-        player.BeatenBy = null;
+        (player.BeatenBy, player.IsTravelling) = (null, true);
         player.Send(new SetRolePos_S2C { strPos = place.ToString() });
+    }
+
+    /// <summary>A client that missed a move would play on in a map where nothing is accepted from it.</summary>
+    internal static void RepeatIfUnheard(Player player)
+    {
+        if (player.IsTravelling)
+            Send(player, new(player.Role.id_map, player.Role.pos));
     }
 
     internal static void Map(Router router)

@@ -29,6 +29,9 @@ static class ExpectedErrors
         Array.ForEach(Lines, log.Allow);
         log.Allow(line => Refusals.Any(known => line.Contains(known.Line) && journal.HasJustRefused(known.Reason)));
 
+        // The direction of a slope that would end in the air.
+        log.Allow(line => line is "北" or "东" or "南" or "西");
+
         // The time at which the role was turned away.
         log.Allow(line => DateTime.TryParse(line, out _));
     }

@@ -6,8 +6,8 @@ public sealed class BalanceTests
 {
     const int Duels = 50;
 
-    /// <summary>The two wild groups just below the village.</summary>
-    static readonly int[] FirstGroups = [101, 102];
+    /// <summary>The wild groups in the village and just below it.</summary>
+    static readonly int[] FirstGroups = [101, 102, 109, 110, 111];
 
     [Fact]
     public void EveryStarterBeatsTheFirstWildMonstersAndCanCatchThem()

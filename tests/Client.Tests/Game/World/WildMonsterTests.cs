@@ -3,7 +3,7 @@ namespace Client.Tests;
 public sealed class WildMonsterTests
 {
     /// <summary>The middle of a group on open ground, north of the village.</summary>
-    static readonly Vector3 Pasture = new(67, 9, 76);
+    static readonly Vector3 Pasture = new(66, 9, 77);
 
     static MonsterGroupController Group => MonsterGroupModule.Instance.GetNearMGCtrl(Pasture)!;
 
@@ -63,7 +63,7 @@ public sealed class WildMonsterTests
     public void OfSeveralThatCatchTheAvatarOneStartsTheBattleAndLeavesItsGroup()
     {
         using var game = GameDriver.InWorld(save => save.At(1, Pasture + new Vector3(3, 0, 0)));
-        Group.ShowListGameMonster();
+        LeaveOnly(monsters: 4);
 
         game.HoldKeys(0.7, Key.A);
         game.WaitForState(GameState.Fighting);
@@ -102,10 +102,15 @@ public sealed class WildMonsterTests
     }
 
     /// <summary>Leaves the group one new monster, which rests in its middle for a second at least.</summary>
-    static GameMonsterController LoneMonster()
+    static GameMonsterController LoneMonster() => LeaveOnly(monsters: 1)[0];
+
+    static IReadOnlyList<GameMonsterController> LeaveOnly(int monsters)
     {
-        Group.mgInfo.num = 1;
-        Group.ShowListGameMonster();
-        return Group.listGMCtrl[0];
+        foreach (var group in GameMapController.Instance.listMGCtrl)
+        {
+            group.mgInfo.num = group == Group ? monsters : 0;
+            group.ShowListGameMonster();
+        }
+        return Group.listGMCtrl;
     }
 }

@@ -5,6 +5,9 @@ public interface IDriverHost
 {
     Platform Platform { get; }
 
+    /// <summary>Plays the scene's part of a frame.</summary>
+    void Step(Scene scene, double seconds) => scene.Step(seconds);
+
     /// <summary>Called after every frame.</summary>
     void Draw();
 }

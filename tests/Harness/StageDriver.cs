@@ -30,7 +30,10 @@ public partial class StageDriver : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            Scene.Step(FrameTime);
+            if (host == null)
+                Scene.Step(FrameTime);
+            else
+                host.Step(Scene, FrameTime);
             AfterFrame();
             host?.Draw();
             Log.ThrowIfUnexpected();

@@ -10,6 +10,7 @@ sealed class PlayWindow(WindowSize size) : IDriverHost, IDisposable
 
     readonly DesktopHost desktop = new("Terrace Wilds playtest", size.Width, size.Height, silent: true);
     readonly Stopwatch sinceDrawn = Stopwatch.StartNew();
+    readonly Stopwatch frame = new();
 
     /// <summary>With empty stores each time, so that one scene leaves nothing to the next.</summary>
     public Platform Platform =>
@@ -18,15 +19,31 @@ sealed class PlayWindow(WindowSize size) : IDriverHost, IDisposable
     /// <summary>Draws every frame to its end, for timing.</summary>
     public bool DrawsEveryFrame { get; set; }
 
+    public WindowSize Size => size;
+
+    /// <summary>The most that stepping and drawing one frame has taken, without the driver and the server.</summary>
+    public TimeSpan LongestFrame { get; set; }
+
+    public void Step(Scene scene, double seconds)
+    {
+        frame.Restart();
+        scene.Step(seconds);
+        frame.Stop();
+    }
+
     public void Draw()
     {
         if (!DrawsEveryFrame && sinceDrawn.Elapsed < BetweenGlimpses)
             return;
+        frame.Start();
         desktop.DiscardInput();
         if (desktop.CloseRequested)
             throw new PlayException("The window was closed");
         desktop.Draw();
         desktop.FinishDrawing();
+        frame.Stop();
+        if (frame.Elapsed > LongestFrame)
+            LongestFrame = frame.Elapsed;
         sinceDrawn.Restart();
     }
 

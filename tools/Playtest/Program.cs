@@ -35,6 +35,7 @@ int InWindow(ParseResult given, Func<PlayWindow, bool> play)
 {
     try
     {
+        GameEntry.BeginWarmUp(typeof(DesktopHost).Assembly);
         using var window = new PlayWindow(given.GetValue(size));
         return play(window) ? 0 : 1;
     }

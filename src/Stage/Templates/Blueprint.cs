@@ -83,6 +83,10 @@ sealed class Blueprint
         var holders = Components.Index().Where(pair => pair.Item.IsAssignableTo(typeof(ITemplateDataHolder))).ToList();
         if (holders.Count == 0)
             throw new TemplateException(data[0].Source, $"nothing on \"{Name}\" takes a {data[0].GetType().Name}");
+
+        // Faces take long to work out, so that is done now, when the template may be read ahead.
+        if (Components.Contains(typeof(Mesh)))
+            Geometry.Of(data);
         foreach (var (index, _) in holders)
             connections.Add(node => ((ITemplateDataHolder)node.Components[index]).Take(data));
     }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Stage;
 
 /// <summary>
@@ -7,7 +9,10 @@ public sealed class Template
 {
     public const string Extension = ".xml";
 
-    static readonly Dictionary<string, Template> Loaded = [];
+    static readonly ConcurrentDictionary<string, Template> Loaded = [];
+
+    // Templates are also read ahead on a worker, and all that reading keeps is shared.
+    static readonly Lock Reading = new();
 
     readonly Blueprint root;
 
@@ -25,12 +30,18 @@ public sealed class Template
     /// <exception cref="TemplateException">It is missing, or names something unknown.</exception>
     public static Template LoadFile(string file)
     {
-        if (!Loaded.TryGetValue(file, out var template))
-            Loaded[file] = template = new(TemplateExpander.Expand(Element.Load(file)));
-        return template;
+        file = Path.GetFullPath(file);
+        if (Loaded.TryGetValue(file, out var template))
+            return template;
+        lock (Reading)
+            return Loaded.GetOrAdd(file, static file => new(TemplateExpander.Expand(Element.Load(file))));
     }
 
-    public static Template Parse(string xml) => new(TemplateExpander.Expand(Element.Parse(xml, "inline")));
+    public static Template Parse(string xml)
+    {
+        lock (Reading)
+            return new(TemplateExpander.Expand(Element.Parse(xml, "inline")));
+    }
 
     /// <summary>Builds an instance under a parent, or at the top of the scene.</summary>
     /// <param name="active">False keeps the instance from being enabled until it is first shown.</param>

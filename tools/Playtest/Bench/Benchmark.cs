@@ -7,18 +7,25 @@ abstract class Benchmark
 {
     const int WarmUpFrames = 30;
 
-    PlayWindow window = null!;
+    protected PlayWindow Window { get; private set; } = null!;
 
-    protected IDriverHost Host => window;
+    protected IDriverHost Host => Window;
+
+    /// <summary>What another benchmark has left in the process would falsify this one.</summary>
+    protected virtual bool NeedsFreshProcess => false;
 
     public static bool Run(PlayWindow window, string[]? names)
     {
-        foreach (var (_, benchmark) in Catalog<Benchmark>.Create(names))
+        var allRan = true;
+        foreach (var (name, benchmark) in Catalog<Benchmark>.Create(names))
         {
-            benchmark.window = window;
-            benchmark.Measure();
+            benchmark.Window = window;
+            if (benchmark.NeedsFreshProcess && names is not [_])
+                allRan &= RunApart(name, window.Size);
+            else
+                benchmark.Measure();
         }
-        return true;
+        return allRan;
     }
 
     protected static void Report(string name, double value) => Console.WriteLine($"{name} {value:0.###}");
@@ -40,35 +47,43 @@ abstract class Benchmark
     /// <summary>The median milliseconds of a whole frame: stepped, drawn and swapped.</summary>
     protected double MedianFrame(StageDriver driver, int frames = 200)
     {
-        window.DrawsEveryFrame = true;
+        Window.DrawsEveryFrame = true;
         driver.Frame(WarmUpFrames);
         var median = Median(frames, () => Time(() => driver.Frame()));
-        window.DrawsEveryFrame = false;
+        Window.DrawsEveryFrame = false;
         return median;
     }
 
     /// <summary>The milliseconds of the one frame that follows a cause, when all before it has been drawn.</summary>
     protected double TimeFrame(StageDriver driver, Action cause)
     {
-        window.DrawsEveryFrame = true;
+        Window.DrawsEveryFrame = true;
         driver.Frame(2);
         cause();
         var time = Time(() => driver.Frame());
-        window.DrawsEveryFrame = false;
+        Window.DrawsEveryFrame = false;
         return time;
     }
 
     /// <summary>The managed bytes that stepping and drawing allocate in a frame, without the driver's own.</summary>
     protected double BytesPerFrame(StageDriver driver, int frames)
     {
-        window.DrawsEveryFrame = true;
+        Window.DrawsEveryFrame = true;
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < frames; frame++)
         {
             driver.Scene.Step(driver.FrameTime);
-            window.Draw();
+            Window.Draw();
         }
-        window.DrawsEveryFrame = false;
+        Window.DrawsEveryFrame = false;
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+    }
+
+    static bool RunApart(string name, WindowSize size)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, nameof(Playtest));
+        using var bench = Process.Start(program, ["bench", name, "--size", $"{size.Width}x{size.Height}"]);
+        bench.WaitForExit();
+        return bench.ExitCode == 0;
     }
 }

@@ -17,7 +17,7 @@ sealed class CanvasBenchmark : Benchmark
         </Canvas>
         """;
 
-    const string Window = """
+    const string Bag = """
         <Node anchor="fill">
           <Backdrop />
           <Panel title="背包" onClose="">
@@ -38,7 +38,7 @@ sealed class CanvasBenchmark : Benchmark
         using var stage = new StageDriver(Host);
         var canvas = Template.Parse(Overlay).Instantiate();
         Report("canvas.overlay.ms", MedianFrame(stage));
-        Template.Parse(Window).Instantiate(canvas);
+        Template.Parse(Bag).Instantiate(canvas);
         Report("canvas.window.ms", MedianFrame(stage));
     }
 }

@@ -8,6 +8,10 @@ namespace Stage.Desktop;
 /// </summary>
 sealed class CachedCanvas : ICanvasLayer
 {
+    // Every changed part is painted by itself, so those are kept few; the overlay follows its outlines more closely.
+    const int ChangeCell = 32;
+    const int OverlayCell = 16;
+
     readonly GL gl;
     readonly SceneRenderer cameras;
     readonly ShaderProgram program;
@@ -39,9 +43,9 @@ sealed class CachedCanvas : ICanvasLayer
     {
         if (overlay == null || screen != letterbox)
         {
-            var grid = new CellGrid(screen.WindowWidth, screen.WindowHeight);
+            var grid = new CellGrid(screen.WindowWidth, screen.WindowHeight, OverlayCell);
             overlay?.Dispose();
-            (letterbox, overlay, changes) = (screen, new(gl, grid), new(grid));
+            (letterbox, overlay, changes) = (screen, new(gl, grid), new(grid with { CellSize = ChangeCell }));
         }
 
         recording.Record(letterbox);

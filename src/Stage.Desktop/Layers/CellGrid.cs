@@ -3,16 +3,14 @@ using SkiaSharp;
 namespace Stage.Desktop;
 
 /// <summary>A picture cut into square cells, numbered row by row.</summary>
-readonly record struct CellGrid(int Width, int Height)
+readonly record struct CellGrid(int Width, int Height, int CellSize)
 {
-    public const int CellSize = 32;
-
     public int Columns => (Width + CellSize - 1) / CellSize;
     public int Rows => (Height + CellSize - 1) / CellSize;
     public int Count => Columns * Rows;
 
     /// <summary>The columns and rows that some pixels lie in.</summary>
-    public static SKRectI CellsOf(SKRectI pixels) => pixels.Width <= 0 || pixels.Height <= 0 ? default : new(
+    public SKRectI CellsOf(SKRectI pixels) => pixels.Width <= 0 || pixels.Height <= 0 ? default : new(
         pixels.Left / CellSize, pixels.Top / CellSize,
         (pixels.Right - 1) / CellSize + 1, (pixels.Bottom - 1) / CellSize + 1);
 

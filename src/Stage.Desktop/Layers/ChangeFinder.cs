@@ -17,7 +17,7 @@ sealed class ChangeFinder(CellGrid grid)
         Array.Clear(digests);
         foreach (ref readonly var call in calls)
         {
-            var cells = CellGrid.CellsOf(call.Reach);
+            var cells = grid.CellsOf(call.Reach);
             for (var row = cells.Top; row < cells.Bottom; row++)
             {
                 foreach (ref var digest in digests.AsSpan(row * grid.Columns + cells.Left, cells.Width))

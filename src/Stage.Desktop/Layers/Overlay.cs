@@ -43,7 +43,7 @@ sealed unsafe class Overlay : IDisposable
     {
         var pixels = new ReadOnlySpan<uint>((void*)bitmap.GetPixels(), grid.Width * grid.Height);
         texture.Write(part, pixels[(part.Top * grid.Width + part.Left)..], grid.Width);
-        var cells = CellGrid.CellsOf(part);
+        var cells = grid.CellsOf(part);
         for (var row = cells.Top; row < cells.Bottom; row++)
         {
             for (var column = cells.Left; column < cells.Right; column++)

@@ -1,34 +1,48 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Stage.Desktop;
 
 /// <summary>Draws what one camera sees into the bound framebuffer. Solid things go first, nearest first.</summary>
-sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderProgram> programs) : IDisposable
+sealed class ViewRenderer : IDisposable
 {
     // How far under a shadow the ground may lie. Beyond a cliff's edge there is none, and so no shadow.
     const float ShadowReach = 0.08f;
     const float FaintOpacity = 0.25f;
 
+    // So many of the nearest chunks hold most of the picture's pixels, and few of its triangles.
+    const int NearChunks = 5;
+
+    readonly GL gl;
+    readonly GlCache<Shader, ShaderProgram> programs;
+    readonly LabelRenderer labels;
+    readonly SceneryBuffers scenery;
+    readonly MeshBuffers movingMeshes;
+    readonly BatchBuffer stream;
+    readonly SideJob gathering;
     readonly Shader plain = Shader.Parse("plain");
     readonly Shader shadow = Shader.Shadow;
-    readonly LabelRenderer labels = new(gl, text, programs);
-    readonly GlCache<Chunk, MeshBuffers> chunks = new(_ => new(gl, BufferUsageARB.StaticDraw));
-    readonly Dictionary<Chunk, MergedChunk> merged = [];
     readonly MovingBatches moving = new();
     readonly Batch sky = new();
-    readonly MeshBuffers movingMeshes = new(gl, BufferUsageARB.StreamDraw);
-    readonly BatchBuffer stream = new(gl, BufferUsageARB.StreamDraw);
     readonly Horizon horizon = new();
-    readonly List<MergedChunk> framed = [];
+    readonly List<(MergedChunk Triangles, float Distance)> seen = [];
     readonly List<Piece> pieces = [];
-    readonly List<int> pickedSolid = [];
-    readonly List<int> pickedFaint = [];
-    readonly List<int> pickedShadows = [];
+    View view;
 
+    public ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderProgram> programs)
+    {
+        (this.gl, this.programs, labels, scenery) = (gl, programs, new(gl, text, programs), new(gl));
+        (movingMeshes, stream) = (new(gl, BufferUsageARB.StreamDraw), new(gl, BufferUsageARB.StreamDraw));
+        gathering = new(() =>
+        {
+            moving.Gather(view);
+            SkyPainter.Paint(view.Camera, sky);
+        });
+    }
+
+    // A software renderer fills no pixel before a flush; those on the way let it work while the rest is prepared.
     public void Draw(Camera camera)
     {
-        var view = Survey(camera);
+        Survey(camera);
         var background = camera.Background * Color.Grey(camera.Background.A);
         gl.DepthMask(true);
         gl.ClearColor(background.R, background.G, background.B, camera.Background.A);
@@ -36,110 +50,90 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
-        DrawScenery(view);
 
-        // A software renderer fills no pixel before a flush; this lets it work while the rest is prepared.
+        // Drawing the scenery touches no node, so whatever moves can be posed and lit meanwhile.
+        gathering.Start();
+        DrawScenery();
+        gathering.Finish();
+        DrawMoving();
         gl.Flush();
-        DrawMoving(view);
 
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
         programs[plain].Use(view, fogged: false);
-        SkyPainter.Paint(camera, sky);
         stream.Fill(sky).Draw();
 
         gl.Enable(EnableCap.Blend);
         if (!camera.Orthographic)
-            DrawShadows(view);
-        DrawCustom(view, translucent: true);
-        DrawTranslucent(view);
+            DrawShadows();
+        DrawCustom(translucent: true);
+        DrawTranslucent();
         DrawFaint();
         labels.Draw(view);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
-        gl.Flush();
     }
 
     public void ForgetScene()
     {
-        chunks.Clear();
-        merged.Clear();
+        scenery.ForgetScene();
         labels.ForgetScene();
     }
 
     public void Dispose()
     {
-        chunks.Dispose();
-        labels.Dispose();
-        movingMeshes.Dispose();
-        stream.Dispose();
+        foreach (var owned in (IDisposable[])[scenery, labels, movingMeshes, stream, gathering])
+            owned.Dispose();
     }
 
-    // A chunk is merged again only when it has changed, and not before it is in the picture.
-    View Survey(Camera camera)
+    void Survey(Camera camera)
     {
-        var view = new View(camera);
-        framed.Clear();
-        foreach (var chunk in Visuals.Current.Scenery.Chunks())
+        view = new(camera);
+        var framed = scenery.FramedBy(view);
+        if (!camera.Orthographic && framed.Count > 0)
         {
-            if (!view.Frames(chunk.Bounds.Shift(-view.Eye)))
-                continue;
-            if (!merged.TryGetValue(chunk, out var triangles))
-                merged[chunk] = triangles = new(chunk);
-            if (triangles.Refresh())
-                chunks[chunk].Fill(triangles.Batches);
-            framed.Add(triangles);
+            horizon.Trace(view.Eye, framed);
+            view = view with { Horizon = horizon };
         }
-        if (camera.Orthographic || framed.Count == 0)
-            return view;
-        horizon.Trace(view.Eye, framed);
-        return view with { Horizon = horizon };
-    }
 
-    void DrawScenery(in View view)
-    {
-        pieces.Clear();
+        seen.Clear();
         foreach (var triangles in framed)
         {
             var box = triangles.Chunk.Bounds.Shift(-view.Eye);
-            if (!view.Sees(box))
-                continue;
-            var buffers = Pick(triangles, view);
-            pieces.Add(new(buffers, triangles.Chunk.Origin - view.Eye, box.Center.Length(), pickedFaint.Count));
+            if (view.Sees(box))
+                seen.Add((triangles, box.Center.Length()));
         }
-        pieces.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        seen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
 
+    void DrawScenery()
+    {
         var program = programs[plain];
         program.Use(view);
-        foreach (var piece in pieces)
+        pieces.Clear();
+        foreach (var (triangles, _) in seen)
         {
+            var piece = scenery.Pick(triangles, view);
+            pieces.Add(piece);
             program.SetOffset(piece.Offset);
             piece.Buffers.Solid.Draw(..^piece.FaintIndices);
+            if (pieces.Count == NearChunks)
+                gl.Flush();
         }
+        gl.Flush();
     }
 
-    MeshBuffers Pick(MergedChunk triangles, in View view)
+    void DrawMoving()
     {
-        var buffers = chunks[triangles.Chunk];
-        triangles.Pick(view, pickedSolid, pickedFaint, pickedShadows);
-        pickedSolid.AddRange(pickedFaint);
-        buffers.Solid.Narrow(CollectionsMarshal.AsSpan(pickedSolid));
-        buffers.Shadows.Narrow(CollectionsMarshal.AsSpan(pickedShadows));
-        return buffers;
-    }
-
-    void DrawMoving(in View view)
-    {
-        moving.Gather(view);
         movingMeshes.Fill(moving.Meshes);
-        pieces.Insert(0, new(movingMeshes, Vector3.Zero, Distance: 0));
+        pieces.Insert(0, new(movingMeshes, Vector3.Zero));
         programs[plain].SetOffset(Vector3.Zero);
         movingMeshes.Solid.Draw();
 
-        DrawCustom(view, translucent: false);
+        DrawCustom(translucent: false);
     }
 
-    void DrawCustom(in View view, bool translucent)
+    void DrawCustom(bool translucent)
     {
         stream.Fill(translucent ? moving.Custom.Translucent : moving.Custom.Solid);
         foreach (var (material, solidRun, translucentRun) in moving.CustomRuns)
@@ -155,7 +149,7 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
 
     // The first pass marks the pixels that have ground just under a shadow. The second darkens them and wipes the
     // marks as it goes, so that overlapping shadows darken once.
-    void DrawShadows(in View view)
+    void DrawShadows()
     {
         var program = programs[shadow];
         program.Use(view);
@@ -186,13 +180,15 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
         }
     }
 
-    void DrawTranslucent(in View view)
+    void DrawTranslucent()
     {
         var program = programs[plain];
         program.Use(view);
         gl.Enable(EnableCap.CullFace);
         for (var i = pieces.Count - 1; i >= 0; i--)
         {
+            if (pieces[i].Buffers.Translucent.IsEmpty)
+                continue;
             program.SetOffset(pieces[i].Offset);
             pieces[i].Buffers.Translucent.Draw();
         }
@@ -214,7 +210,4 @@ sealed class ViewRenderer(GL gl, ITextRasterizer text, GlCache<Shader, ShaderPro
         }
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
-
-    /// <param name="FaintIndices">How many of the solid indices, at their end, belong to scenery that gives way.</param>
-    readonly record struct Piece(MeshBuffers Buffers, Vector3 Offset, float Distance, int FaintIndices = 0);
 }

@@ -42,8 +42,9 @@ public sealed class BatchingTests : IDisposable
         var merged = new MergedChunk(Visuals.Current.Scenery.Chunks().Single());
         List<int> solid = [];
 
-        Assert.True(merged.Refresh());
-        Assert.False(merged.Refresh());
+        Assert.True(merged.IsStale);
+        merged.Merge();
+        Assert.False(merged.IsStale);
         merged.Pick(view, solid, faint: [], shadows: []);
 
         Assert.Equal(3 * triangles, solid.Count);
@@ -61,7 +62,7 @@ public sealed class BatchingTests : IDisposable
         var merged = new MergedChunk(Visuals.Current.Scenery.Chunks().Single());
         List<int> solid = [], faint = [];
 
-        merged.Refresh();
+        merged.Merge();
         merged.Pick(view, solid, faint, shadows: []);
 
         Assert.Equal((!isFaint, isFaint), (solid.Count > 0, faint.Count > 0));

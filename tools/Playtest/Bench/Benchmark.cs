@@ -69,14 +69,14 @@ abstract class Benchmark
     protected double BytesPerFrame(StageDriver driver, int frames)
     {
         Window.DrawsEveryFrame = true;
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetTotalAllocatedBytes(precise: true);
         for (var frame = 0; frame < frames; frame++)
         {
             driver.Scene.Step(driver.FrameTime);
             Window.Draw();
         }
         Window.DrawsEveryFrame = false;
-        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+        return (double)(GC.GetTotalAllocatedBytes(precise: true) - before) / frames;
     }
 
     static bool RunApart(string name, WindowSize size)

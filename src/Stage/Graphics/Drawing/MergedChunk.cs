@@ -32,53 +32,12 @@ public sealed class MergedChunk(Chunk chunk)
     /// <summary>In world space, the top of each cell's blocks, as far as they rise unbroken from the bedrock.</summary>
     internal List<Vector3> Columns { get; } = [];
 
-    /// <summary>Merges the chunk again if it has changed, and says whether it had.</summary>
-    public bool Refresh()
+    /// <summary>The chunk has changed since it was merged.</summary>
+    public bool IsStale => version != chunk.Version;
+
+    public void Merge()
     {
-        if (version == chunk.Version)
-            return false;
         version = chunk.Version;
-        Merge();
-        return true;
-    }
-
-    /// <summary>
-    /// Fills lists with the indices that a view needs: of solid triangles, of those that give way, and of shadows.
-    /// </summary>
-    public void Pick(in View view, List<int> solid, List<int> faint, List<int> shadows)
-    {
-        solid.Clear();
-        faint.Clear();
-        shadows.Clear();
-        var offset = chunk.Origin - view.Eye;
-        var viewpoint = view.Viewpoint - new Vector4(offset, 0) * view.Viewpoint.W;
-        var indices = Batches.Solid.Indices;
-        foreach (ref readonly var part in CollectionsMarshal.AsSpan(parts))
-        {
-            var box = part.Bounds.Shift(offset);
-            if (!view.Sees(box))
-                continue;
-
-            var magnification = view.Magnification(box);
-            var picked = part.Obstacle is { } obstacle && view.IsObstructedBy(obstacle.Shift(offset)) ? faint : solid;
-            foreach (ref readonly var facet in CollectionsMarshal.AsSpan(facets)[part.Facets])
-            {
-                if (facet.Extent < NoDetail && facet.Extent * magnification < SmallestShape)
-                    break;
-                if (Vector4.Dot(facet.Plane, viewpoint) > 1e-4f)
-                    picked.AddRange(indices.Slice(facet.FirstIndex, facet.IndexCount));
-            }
-            if (magnification >= ShadowMagnification)
-                shadows.AddRange(Batches.Shadows.Indices[part.Shadow]);
-        }
-    }
-
-    static Vector2 CellOf(Vector3 point) => Vector2.Round(new(point.X, point.Z));
-
-    static float TopOf(Mesh mesh) => mesh.Geometry.Bounds.Transform(mesh.Node.WorldMatrix).Max.Y;
-
-    void Merge()
-    {
         var blocks = chunk.Meshes.Where(mesh => mesh.Block).ToLookup(
             mesh => CellOf(mesh.Node.Position),
             mesh => (Top: TopOf(mesh), Thickness: mesh.Node.WorldMatrix.M22));
@@ -102,6 +61,51 @@ public sealed class MergedChunk(Chunk chunk)
         foreach (var mesh in chunk.Meshes.OrderByDescending(TopOf))
             Add(mesh, isBuried);
     }
+
+    /// <summary>
+    /// Fills lists with the indices that a view needs: of solid triangles, of those that give way, and of shadows.
+    /// </summary>
+    public void Pick(in View view, List<int> solid, List<int> faint, List<int> shadows)
+    {
+        solid.Clear();
+        faint.Clear();
+        shadows.Clear();
+        var offset = chunk.Origin - view.Eye;
+        var viewpoint = view.Viewpoint - new Vector4(offset, 0) * view.Viewpoint.W;
+        var indices = Batches.Solid.Indices;
+        foreach (ref readonly var part in CollectionsMarshal.AsSpan(parts))
+        {
+            var box = part.Bounds.Shift(offset);
+            if (!view.Sees(box))
+                continue;
+
+            var magnification = view.Magnification(box);
+            var picked = part.Obstacle is { } obstacle && view.IsObstructedBy(obstacle.Shift(offset)) ? faint : solid;
+
+            // Faces that follow one another are copied together.
+            var (from, to) = (0, 0);
+            foreach (ref readonly var facet in CollectionsMarshal.AsSpan(facets)[part.Facets])
+            {
+                if (facet.Extent < NoDetail && facet.Extent * magnification < SmallestShape)
+                    break;
+                if (Vector4.Dot(facet.Plane, viewpoint) <= 1e-4f)
+                    continue;
+                if (facet.FirstIndex != to)
+                {
+                    picked.AddRange(indices[from..to]);
+                    from = facet.FirstIndex;
+                }
+                to = facet.FirstIndex + facet.IndexCount;
+            }
+            picked.AddRange(indices[from..to]);
+            if (magnification >= ShadowMagnification)
+                shadows.AddRange(Batches.Shadows.Indices[part.Shadow]);
+        }
+    }
+
+    static Vector2 CellOf(Vector3 point) => Vector2.Round(new(point.X, point.Z));
+
+    static float TopOf(Mesh mesh) => mesh.Geometry.Bounds.Transform(mesh.Node.WorldMatrix).Max.Y;
 
     void Add(Mesh mesh, Func<Vector3, bool> isBuried)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Stage;
 
 /// <summary>Meshes turned into lit triangles, sorted by how they have to be drawn.</summary>
@@ -8,9 +10,9 @@ public sealed class MeshBatches
 
     static readonly uint ShadowColor = Vertex.Pack(new Color(0.06f, 0.13f, 0.24f, 0.26f));
 
-    static readonly Vector2[] Compass = [.. Enumerable.Range(0, 10)
-        .Select(point => float.SinCosPi((point + 0.1f) / 5))
-        .Select(angle => new Vector2(angle.SinPi, angle.CosPi))];
+    // Eight points of the compass, one to a lane, so that a corner is tried against all of them at once.
+    static readonly (Vector256<float> X, Vector256<float> Z) Compass =
+        Vector256.SinCos((Vector256<float>.Indices + Vector256.Create(0.1f)) * (MathF.Tau / 8));
 
     // The mesh that was added last.
     Geometry geometry = Geometry.Empty;
@@ -106,18 +108,21 @@ public sealed class MeshBatches
     // The points that lie farthest toward each point of the compass make a good enough outline.
     void AddOutline(Span<Vector3> lump, float ground)
     {
-        Span<Vertex> outline = stackalloc Vertex[Compass.Length];
-        var count = 0;
-        foreach (var heading in Compass)
+        var (farthest, reach) = (Vector256<int>.Zero, Vector256.Create(float.MinValue));
+        for (var i = 0; i < lump.Length; i++)
         {
-            var toward = new Vector3(heading.X, Vector2.Dot(heading, Sunlight.ShadowSlant), heading.Y);
-            var (farthest, reach) = (0, float.MinValue);
-            for (var i = 0; i < lump.Length; i++)
-            {
-                if (Vector3.Dot(lump[i], toward) is var distance && distance > reach)
-                    (farthest, reach) = (i, distance);
-            }
-            var corner = new Vertex(Sunlight.Fall(lump[farthest], ground + ShadowLift), ShadowColor);
+            var fallen = Sunlight.Fall(lump[i], ground);
+            var distance = Compass.X * fallen.X + Compass.Z * fallen.Z;
+            farthest = Vector256.ConditionalSelect(
+                Vector256.GreaterThan(distance, reach).AsInt32(), Vector256.Create(i), farthest);
+            reach = Vector256.MaxNative(distance, reach);
+        }
+
+        Span<Vertex> outline = stackalloc Vertex[Vector256<int>.Count];
+        var count = 0;
+        for (var heading = 0; heading < outline.Length; heading++)
+        {
+            var corner = new Vertex(Sunlight.Fall(lump[farthest[heading]], ground + ShadowLift), ShadowColor);
             if (count == 0 || (corner != outline[count - 1] && corner != outline[0]))
                 outline[count++] = corner;
         }

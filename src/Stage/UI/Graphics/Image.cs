@@ -25,6 +25,9 @@ public sealed class Image : Graphic
         var radius = MathF.Min(Radius, MathF.Min(area.Width, area.Height) / 2);
         if (Color.A > 0 && Sprite != null)
             painter.DrawSprite(Sprite, KeepAspect ? Fitted(Sprite.Size, area) : area, Color * tint);
+        // The fill ends under a solid border, or its smoothed edge would show as a fringe outside it.
+        else if (Color.A > 0 && Border > 0 && (BorderColor * tint).A >= 1)
+            painter.Fill(area.Grow(-Border / 2), MathF.Max(radius - Border / 2, 0), Color * tint);
         else if (Color.A > 0)
             painter.Fill(area, radius, Color * tint);
         if (Border > 0)

@@ -10,11 +10,16 @@ sealed class MemoryBenchmark : Benchmark
     protected override void Measure()
     {
         var pictures = Directory.CreateTempSubdirectory("terrace-wilds-");
+
+        // The chapters' remarks are not figures.
+        var figures = Console.Out;
+        Console.SetOut(TextWriter.Null);
         foreach (var (name, chapter) in Catalog<Chapter>.Create(names: null))
         {
             if (chapter.Run(Window, pictures, name) is { } failure)
                 throw new PlayException($"The tour failed in \"{name}\": {failure}");
         }
+        Console.SetOut(figures);
         pictures.Delete(recursive: true);
         Report("memory.peak.mb", Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20));
     }

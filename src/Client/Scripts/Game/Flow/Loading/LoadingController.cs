@@ -124,7 +124,9 @@ public sealed partial class LoadingController : Component
 
     void BuildWorld()
     {
-        GameMapController.Instance.Init(ClientMapModule.Instance.GetMapInfoById(id_map));
+        var map = ClientMapModule.Instance.GetMapInfoById(id_map);
+        GameMapController.Instance.Init(map);
+        BigMapController.Instance.StockFor(map);
         MonsterGroupModule.Instance.Init();
     }
 

@@ -8,6 +8,7 @@ public sealed class BigMapController : Component
 
     static readonly Vector3 StartPosition = new(25, 10, 25);
 
+    readonly HashSet<int> stockedMaps = [];
     PooledList<MapLayerController> listMapLayerCtrl = null!;
     PooledList<TransmitController> listTraCtrl = null!;
     MapInfo? mapInfo;
@@ -29,9 +30,18 @@ public sealed class BigMapController : Component
             return;
         }
 
-        listMapLayerCtrl.Fill(mapInfo.listMapLayerInfo, (copy, layer) => copy.Build(layer));
+        BuildLayers(mapInfo);
         UpdateListTraObj();
         (camera.Node.LocalPosition, camera.OrthographicSize) = (StartPosition, StartSize);
+    }
+
+    /// <summary>Leaves a copy's worth of tiles in the pools, so that they are made behind a loading screen.</summary>
+    public void StockFor(MapInfo? map)
+    {
+        if (map == null || !stockedMaps.Add(map.id))
+            return;
+        BuildLayers(map);
+        ClearListMapCtrl();
     }
 
     public void Hide()
@@ -73,4 +83,6 @@ public sealed class BigMapController : Component
         listMapLayerCtrl = new(tranNodeMap, "MapLayerCtrl", PoolType.GameObj);
         listTraCtrl = new(Scene.Find("NodeBigMap/NodeBigTra"), "TransmitObj", PoolType.GameObj);
     }
+
+    void BuildLayers(MapInfo map) => listMapLayerCtrl.Fill(map.listMapLayerInfo, (copy, layer) => copy.Build(layer));
 }

@@ -8,7 +8,7 @@ namespace Stage.Desktop;
 /// </summary>
 sealed class SpriteDrawings : IDisposable
 {
-    readonly Dictionary<Sprite, SKSvg> drawings = [];
+    readonly Dictionary<Sprite, SKPicture?> drawings = [];
     readonly Lock loading = new();
     bool isDisposed;
 
@@ -21,9 +21,9 @@ sealed class SpriteDrawings : IDisposable
         {
             if (isDisposed)
                 return null;
-            if (!drawings.TryGetValue(sprite, out var drawing))
-                Log.Guard(drawings[sprite] = drawing = new(), svg => svg.Load(sprite.File));
-            return drawing.Picture;
+            if (drawings.TryAdd(sprite, null))
+                Log.Guard(sprite, Read);
+            return drawings[sprite];
         }
     }
 
@@ -33,8 +33,16 @@ sealed class SpriteDrawings : IDisposable
         {
             isDisposed = true;
             foreach (var drawing in drawings.Values)
-                drawing.Dispose();
+                drawing?.Dispose();
         }
+    }
+
+    // Only a copy of the strokes is kept: the document that they came from is many times their size.
+    void Read(Sprite sprite)
+    {
+        using var document = new SKSvg();
+        using var strokes = document.Load(sprite.File)?.Serialize();
+        drawings[sprite] = strokes == null ? null : SKPicture.Deserialize(strokes);
     }
 
     void ReadAhead()

@@ -17,6 +17,9 @@ static class ExpectedErrors
     [
         ("刷新个体值失败", "today's videos are used up"),
 
+        // The news that the monster was given up was lost with a connection, and comes only as the video ends.
+        ("刷新个体值失败", "is not the role's"),
+
         // The second click of two comes before the answer to the first.
         ("购买商品 失败", "too few of item"),
         ("购买商品 失败", "the weekly limit is reached"),

@@ -2,15 +2,10 @@ using System.Diagnostics;
 
 namespace Playtest;
 
-/// <summary>
-/// Finds leaks. Measured in the open world, a healthy count wavers, and so sets a record only now and then; one that
-/// sets record after record keeps growing.
-/// </summary>
+/// <summary>Finds leaks, by counting threads, listeners and nodes each time the player is back in the world.</summary>
 sealed class GrowthWatch
 {
-    const int MostRecords = 8;
-
-    readonly Dictionary<string, List<int>> records = [];
+    readonly Dictionary<string, Trend> trends = [];
 
     public void Measure(GameDriver game)
     {
@@ -34,11 +29,10 @@ sealed class GrowthWatch
 
     void Note(string what, int count)
     {
-        if (!records.TryGetValue(what, out var earlier))
-            records[what] = [count];
-        else if (count > earlier[^1])
-            earlier.Add(count);
-        if (earlier?.Count > MostRecords)
-            throw new PlayException($"The {what} keep growing: {string.Join(' ', earlier)}");
+        if (!trends.TryGetValue(what, out var trend))
+            trends[what] = trend = new();
+        trend.Add(count);
+        if (trend.KeepsGrowing)
+            throw new PlayException($"The {what} keep growing: {trend}");
     }
 }

@@ -28,10 +28,17 @@ sealed record Beginning(string Name, string Account, bool IsRich, bool IsTest)
         var species = JsonModule.Instance.listMonsterInfoJson;
         var topLevel = random.Next(10, MonsterInfo.MaxLevel);
         for (var free = random.Next(8); save.Player.Role.GetFreeMonsterNum() > free;)
-            save.AddMonster(random.Among(species).id, random.Next(1, topLevel));
+        {
+            // Many are alike and at the limit of their first star, which is what a star-up takes.
+            if (random.OneIn(2))
+                save.AddMonster(random.Among(species).id, random.Next(1, topLevel));
+            else
+                save.AddMonster(save.Starter.id_monster, JsonModule.Instance.listMonsterStarInfoJson[0].level_max, star: 1);
+        }
 
         var varied = save.Player.Monsters.All.DistinctBy(monster => monster.id_monster).ToArray();
-        save.Team(varied[..random.Next(1, TeamText.Slots + 1)]).ArenaTeam(varied[^random.Next(1, TeamText.Slots + 1)..]);
+        save.Team([.. varied.Take(1 + random.Next(TeamText.Slots))]);
+        save.ArenaTeam([.. varied.TakeLast(1 + random.Next(TeamText.Slots))]);
         save.OpenGates([.. World.Gates.Select(gate => gate.id)]).ArenaScore(random.Next(2000));
         if (IsTest)
             save.AddMap();

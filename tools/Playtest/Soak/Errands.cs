@@ -79,8 +79,8 @@ sealed class Errands(Table table, Random random, Journal journal)
     void AskForMatch()
     {
         Game.Press("UI_Game//ButtonArena");
+        Game.Press("UI_Arena//PageMenu/0");
         Game.Press("UI_Arena//ButtonFight");
-        Game.Wait(random.Next(1, 7));
     }
 
     void Register()

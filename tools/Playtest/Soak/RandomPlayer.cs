@@ -26,6 +26,7 @@ sealed class RandomPlayer(Table table, Errands errands, Random random, Journal j
         var surfaces = offers.FindAll(offer => offer.Control is not (Button or InputField));
         var canWalk = offers.Exists(offer => offer.Control is Joystick);
         var isEditing = Game.State == GameState.MakeMap;
+        var isAskedToWait = buttons.Exists(button => button.Path.Contains("UI_AdClip") || button.Path.Contains("Matching"));
 
         (double Weight, Action Make)[] moves =
         [
@@ -40,7 +41,7 @@ sealed class RandomPlayer(Table table, Errands errands, Random random, Journal j
             (Game.State == GameState.Login ? 15 : 0, () => errands.TryToGetIn()),
             (4, ClickAnywhere),
             (2, TapKey),
-            (Offer.Screens.Contains(nameof(UI_AdClip)) ? 200 : 4, Idle),
+            (isAskedToWait ? 200 : 4, Idle),
             (0.4, errands.Minimise),
             (0.03, errands.CrashServer),
             (0.03, table.Restart),
@@ -52,9 +53,7 @@ sealed class RandomPlayer(Table table, Errands errands, Random random, Journal j
     // The rows of a list count as one, or a full bag would crowd out everything beside it.
     void Press(List<Offer> buttons)
     {
-        var kind = random.Among(
-            [.. buttons.GroupBy(button => button.Path)],
-            alike => (alike.First().IsExit ? 0.05 : 1 / Math.Sqrt(1 + presses.GetValueOrDefault(alike.Key))) + 0.02);
+        var kind = random.Among([.. buttons.GroupBy(button => button.Path)], alike => Appeal(alike.First()));
         presses[kind.Key] = presses.GetValueOrDefault(kind.Key) + 1;
         var button = random.Among([.. kind]);
         var isDouble = random.OneIn(6);
@@ -68,6 +67,14 @@ sealed class RandomPlayer(Table table, Errands errands, Random random, Journal j
         InputEvent[] click = [new PointerDown(button.Point), new PointerUp(button.Point)];
         Game.Send([.. click, .. click]);
     }
+
+    double Appeal(Offer button) => button switch
+    {
+        { IsExit: true } => 0.05,
+        { Name: "ButtonUse" or "ButtonOK" or "ButtonSure" or "ButtonStarUp" or "ButtonMonster" } => 0.8,
+        { Name: "Item_FightSkill" or "Item_ChooseMonster" or "Item_StarUseMonster" or "Item_UseItem" } => 0.8,
+        _ => 1 / Math.Sqrt(1 + presses.GetValueOrDefault(button.Path)),
+    };
 
     void Type(List<Offer> fields)
     {

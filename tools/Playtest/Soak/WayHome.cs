@@ -38,8 +38,7 @@ sealed class WayHome(Table table, Errands errands, Random random, Journal journa
     static double Promise(Offer button) => button switch
     {
         { IsExit: true } => 100,
-        { Name: "ButtonSure" or "ButtonFight" or "ButtonRunAway" } => 200,
-        { Name: "Item_FightSkill" } => 50,
+        { Name: "ButtonSure" or "ButtonFight" or "ButtonRunAway" or "Item_FightSkill" } => 200,
         _ => 1,
     };
 

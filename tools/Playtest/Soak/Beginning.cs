@@ -26,6 +26,7 @@ sealed record Beginning(string Name, string Account, bool IsRich, bool IsTest)
             return;
 
         var species = JsonModule.Instance.listMonsterInfoJson;
+        var firstStar = JsonModule.Instance.listMonsterStarInfoJson[0];
         var topLevel = random.Next(10, MonsterInfo.MaxLevel);
         for (var free = random.Next(8); save.Player.Role.GetFreeMonsterNum() > free;)
         {
@@ -33,7 +34,7 @@ sealed record Beginning(string Name, string Account, bool IsRich, bool IsTest)
             if (random.OneIn(2))
                 save.AddMonster(random.Among(species).id, random.Next(1, topLevel));
             else
-                save.AddMonster(save.Starter.id_monster, JsonModule.Instance.listMonsterStarInfoJson[0].level_max, star: 1);
+                save.AddMonster(save.Starter.id_monster, firstStar.level_max, firstStar.star);
         }
 
         var varied = save.Player.Monsters.All.DistinctBy(monster => monster.id_monster).ToArray();

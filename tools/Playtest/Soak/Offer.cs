@@ -31,6 +31,8 @@ sealed record Offer(Control Control, Vector2 Point)
             .OfType<Offer>(),
     ];
 
+    public bool IsIn(string node) => Path.Split('/').Contains(node);
+
     static Offer? Reach(Control control, Random random)
     {
         var area = Canvas.VisiblePart(control.Node);
@@ -38,7 +40,7 @@ sealed record Offer(Control Control, Vector2 Point)
         {
             var point = Screen.FromCanvas(tries == 0 ? area.Center : random.PointIn(area));
             var hit = Canvas.HitTest(point);
-            if (Control.Over(hit)?.Node == control.Node || (control is ScrollView && hit?.IsWithin(control.Node) == true))
+            if (control is ScrollView ? hit?.IsWithin(control.Node) == true : Control.Over(hit)?.Node == control.Node)
                 return new(control, point);
         }
         return null;

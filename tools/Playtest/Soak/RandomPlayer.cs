@@ -26,7 +26,7 @@ sealed class RandomPlayer(Table table, Errands errands, Random random, Journal j
         var surfaces = offers.FindAll(offer => offer.Control is not (Button or InputField));
         var canWalk = offers.Exists(offer => offer.Control is Joystick);
         var isEditing = Game.State == GameState.MakeMap;
-        var isAskedToWait = buttons.Exists(button => button.Path.Contains("UI_AdClip") || button.Path.Contains("Matching"));
+        var isAskedToWait = buttons.Exists(button => button.IsIn("UI_AdClip") || button.IsIn("NodeMatching"));
 
         (double Weight, Action Make)[] moves =
         [
@@ -71,8 +71,11 @@ sealed class RandomPlayer(Table table, Errands errands, Random random, Journal j
     double Appeal(Offer button) => button switch
     {
         { IsExit: true } => 0.05,
+
+        // These are the links of long chains, which would otherwise never be followed to their end.
         { Name: "ButtonUse" or "ButtonOK" or "ButtonSure" or "ButtonStarUp" or "ButtonMonster" } => 0.8,
-        { Name: "Item_FightSkill" or "Item_ChooseMonster" or "Item_StarUseMonster" or "Item_UseItem" } => 0.8,
+        { Name: "ButtonLevelUp" or "ButtonUseOne" or "ButtonUseTen" or "Item_Skill" } => 0.8,
+        { Name: "Item_FightSkill" or "Item_ChooseMonster" or "Item_StarUseMonster" } => 0.8,
         _ => 1 / Math.Sqrt(1 + presses.GetValueOrDefault(button.Path)),
     };
 

@@ -53,7 +53,7 @@ sealed class WayHome(Table table, Errands errands, Random random, Journal journa
 
     void PressOn()
     {
-        var buttons = Offer.All(random).FindAll(offer => offer.IsButton && !offer.Path.StartsWith("UI_Game/"));
+        var buttons = Offer.All(random).FindAll(offer => offer.IsButton && !offer.IsIn("UI_Game"));
         if (buttons is [] || (Game.State == GameState.Fighting && buttons is [{ Name: "ButtonAuto" }]))
             return;
         var button = random.Among(buttons, Promise);

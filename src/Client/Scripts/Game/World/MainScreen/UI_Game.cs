@@ -41,7 +41,7 @@ public sealed partial class UI_Game : PooledObject, IHitFilter
     public void SetFaded(bool isFaded) => Node.Get<Tint>().Color = isFaded ? Color.Clear : Color.White;
 
     /// <summary>
-    /// It stays in sight while the world darkens for a battle, but what it opened then would cover that.
+    /// Not while the world darkens for a battle: a window opened then would lie over that battle.
     /// </summary>
     public bool Accepts(Vector2 canvasPoint) => !LoadingController.Instance.IsLoadingFight;
 

@@ -27,7 +27,7 @@ public sealed class Camera : Component
     /// <summary>The level distances at which the fog begins and hides everything. Nothing beyond is drawn.</summary>
     public Between? Fog { get; set; }
 
-    /// <summary>How far ahead its subject is. Scenery that gives way is drawn faintly if it stands before that.</summary>
+    /// <summary>How far ahead its subject is. Scenery that gives way is drawn faintly before that.</summary>
     public float SubjectDistance { get; set; }
 
     /// <summary>The sun stands behind this camera's shoulder, whichever way it turns: for portraits.</summary>

@@ -7,7 +7,8 @@ public sealed partial class Traveller
 
     bool IsWorn => 2 * Team[0].curHp < Team[0].maxHp;
 
-    List<ItemInfo> Stacks(ItemType type) => game.Role.listItemInfo.FindAll(stack => stack.Type == type && stack.num > 0);
+    List<ItemInfo> Stacks(ItemType type) =>
+        game.Role.listItemInfo.FindAll(stack => stack.Type == type && stack.num > 0);
 
     static bool CanGrow(MonsterInfo monster) => monster.level < monster.GetMaxLevel();
 

@@ -8,6 +8,9 @@ namespace Harness;
 /// </summary>
 public sealed partial class Traveller(GameDriver game)
 {
+    public const string Account = "xiaoman";
+
+    const string Password = TestServer.Password;
     const int BattlesAfterALoss = 3;
 
     int battlesToTrain;
@@ -24,7 +27,6 @@ public sealed partial class Traveller(GameDriver game)
     /// <summary>From the login form into the world, as a new account with the first, second or third starter.</summary>
     public void SetOut(int starter)
     {
-        const string Account = "xiaoman", Password = "terrace7";
         game.Press("UI_Login/Panel/ButtonRegister");
         game.Type("UI_Register/Panel/UserAccount", Account);
         game.Type("UI_Register/Panel/UserPassword", Password);
@@ -52,7 +54,8 @@ public sealed partial class Traveller(GameDriver game)
         }
     }
 
-    static MissionInfoJsonItem RowOf(MissionItemInfo entry) => JsonModule.Instance.GetMissionInfoJsonItemById(entry.id)!;
+    static MissionInfoJsonItem RowOf(MissionItemInfo entry) =>
+        JsonModule.Instance.GetMissionInfoJsonItemById(entry.id)!;
 
     static bool IsStory(MissionInfoJsonItem row) => row.mission_type == 1;
 

@@ -3,8 +3,6 @@ namespace Client.Tests;
 /// <summary>A new player's way from the registration to the second map and back.</summary>
 public sealed class FirstWalkTests : IDisposable
 {
-    const string Account = "xiaoman";
-    const string Password = TestServer.Password;
     const int MeadowGate = 1;
 
     readonly GameDriver game = GameDriver.AtLogin();
@@ -23,7 +21,7 @@ public sealed class FirstWalkTests : IDisposable
         ClaimTheFirstMission();
 
         // Strong enough for everyone on the road.
-        game.Server.Change(save => save.StarterAt(40), Account);
+        game.Server.Change(save => save.StarterAt(40), Traveller.Account);
         BeStoppedInTheWheat();
         Persist(() => game.TryTalkTo(106));
         Persist(() => game.TryTalkTo(108));
@@ -38,18 +36,7 @@ public sealed class FirstWalkTests : IDisposable
 
     void RegisterAndPickAStarter()
     {
-        game.Press("UI_Login/Panel/ButtonRegister");
-        game.Type("UI_Register/Panel/UserAccount", Account);
-        game.Type("UI_Register/Panel/UserPassword", Password);
-        game.Type("UI_Register/Panel/UserPassword2", Password);
-        game.Press("UI_Register/Panel/ButtonRegister");
-        game.WaitForNotice("注册成功");
-        game.LogIn(Account, Password);
-        game.Press("BottonMonster2");
-        game.Type("UI_CreateRole//UserName", "小满");
-        game.Press("UI_CreateRole//ButtonSure");
-        game.Confirm();
-        game.WaitForWorld();
+        new Traveller(game).SetOut(starter: 2);
         Assert.Equal(game.Role.listMonsterInfo.Single().infoJson!.modelName, game.Avatar.modelGO!.Name);
     }
 

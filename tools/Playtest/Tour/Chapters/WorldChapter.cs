@@ -37,8 +37,9 @@ sealed class WorldChapter : Chapter
         game.FinishDialog();
 
         Look("World-village", from: new(62, 10, 63), yaw: 0, pitch: 22, zoom: -6);
-        Look("World-wild", from: new(61, 9, 72), yaw: 15, pitch: 22, zoom: 2);
+        Look("World-wild", from: new(62, 9, 74), yaw: 350, pitch: 26, zoom: 6);
         game.ClearWildMonsters();
+        game.WalkTo(new(61, 9, 72));
         game.TurnCamera(yaw: 180, pitch: 25);
         game.HoldKeys(0.75, Key.W);
         Shot("World-ramp");

@@ -15,7 +15,6 @@ sealed class CachedCanvas : ICanvasLayer
     readonly GL gl;
     readonly SceneRenderer cameras;
     readonly ShaderProgram program;
-    readonly GlCache<string, PictureCopy> pictures = new(_ => new());
     readonly PaintRecording recording;
     readonly SkiaPainter painter;
     Letterbox letterbox;
@@ -26,17 +25,14 @@ sealed class CachedCanvas : ICanvasLayer
     {
         (this.gl, this.cameras) = (gl, cameras);
         program = new(gl, Shader.Parse("overlay"));
-        recording = new(target => pictures[target.Name].Edition);
-        painter = new(font, target => pictures[target.Name].Image);
+        recording = new(target => HashCode.Combine(CopyOf(target), CopyOf(target)?.Edition));
+        painter = new(font, target => CopyOf(target)?.Image);
     }
 
     public void TakePictures()
     {
-        foreach (var (target, picture) in cameras.Pictures)
-        {
-            if (target.IsShown)
-                pictures[target.Name].Take(picture);
-        }
+        foreach (var (_, picture) in cameras.Pictures)
+            picture.UpdateCopy();
     }
 
     public void Draw(Letterbox screen)
@@ -62,7 +58,9 @@ sealed class CachedCanvas : ICanvasLayer
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable?[])[painter, pictures, overlay, program])
+        foreach (var owned in (IDisposable?[])[painter, overlay, program])
             owned?.Dispose();
     }
+
+    PictureCopy? CopyOf(RenderTarget target) => cameras.Pictures[target].Copy;
 }

@@ -21,7 +21,8 @@ static class GlPixels
         Span<uint> spare = stackalloc uint[width];
         for (var row = 0; row < height / 2; row++)
         {
-            Span<uint> upper = new(pixels + row * width, width), lower = new(pixels + (height - 1 - row) * width, width);
+            var upper = new Span<uint>(pixels + row * width, width);
+            var lower = new Span<uint>(pixels + (height - 1 - row) * width, width);
             upper.CopyTo(spare);
             lower.CopyTo(upper);
             spare.CopyTo(lower);

@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using SkiaSharp;
 
 namespace Stage.Desktop;
 
@@ -8,20 +7,19 @@ sealed class Offscreen(GL gl) : IDisposable
 {
     const uint Samples = 4;
 
-    static int editions;
-
     uint drawn;
     uint resolved;
     uint colorSamples;
     uint depth;
+    bool isCopied;
 
     /// <summary>Null until it is first drawn into.</summary>
     public GlTexture? Texture { get; private set; }
 
     public long? DrawnInFrame { get; set; }
 
-    /// <summary>Tells the picture that it holds from every other that was ever drawn.</summary>
-    public int Edition { get; private set; }
+    /// <summary>Null until <see cref="UpdateCopy"/> has found a picture.</summary>
+    public PictureCopy? Copy { get; private set; }
 
     /// <summary>Binds it for drawing, at that size.</summary>
     public void Begin(int width, int height, bool multisampled)
@@ -40,7 +38,7 @@ sealed class Offscreen(GL gl) : IDisposable
             CopyTo(0, 0);
         }
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
-        Edition = ++editions;
+        isCopied = false;
         return Texture!;
     }
 
@@ -50,14 +48,20 @@ sealed class Offscreen(GL gl) : IDisposable
         x, y, x + Texture.Width, y + Texture.Height,
         ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
 
-    public void CopyTo(SKBitmap bitmap) => gl.ReadInto(bitmap, resolved);
+    public void UpdateCopy()
+    {
+        if (Texture != null && !isCopied)
+            (Copy ??= new(Texture.Width, Texture.Height)).Take(gl, resolved);
+        isCopied = true;
+    }
 
     public void Dispose()
     {
         Texture?.Dispose();
+        Copy?.Dispose();
         gl.DeleteFramebuffers([drawn, resolved]);
         gl.DeleteRenderbuffers([colorSamples, depth]);
-        (Texture, drawn, resolved, colorSamples, depth) = (null, 0, 0, 0, 0);
+        (Texture, Copy, drawn, resolved, colorSamples, depth) = (null, null, 0, 0, 0, 0);
     }
 
     void Create(int width, int height, bool multisampled)

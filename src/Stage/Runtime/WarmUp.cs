@@ -3,13 +3,13 @@ using System.Runtime.CompilerServices;
 
 namespace Stage;
 
-/// <summary>Does on workers, while the game starts, what would otherwise stall the first frame of each screen.</summary>
+/// <summary>Does on workers, while the game starts, what would otherwise stall each screen's first frame.</summary>
 public static class WarmUp
 {
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.Instance | BindingFlags.Static;
 
-    /// <summary>Reads the templates below a folder of the content, and compiles the Stage and other assemblies.</summary>
+    /// <summary>Reads the templates in a content folder, and compiles the Stage and other assemblies.</summary>
     public static void Begin(string folder, params Assembly[] assemblies)
     {
         Start(() => ReadTemplates(folder));

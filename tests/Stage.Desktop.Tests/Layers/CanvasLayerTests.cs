@@ -12,6 +12,7 @@ public class CanvasLayerTests
             <Clipper name="Frame" size="300,300"><Image name="Inner" color="#ff0000" size="600,100" /></Clipper>
             <Label name="Words" text="████" fontSize="60" color="#00ff00" pos="0,400" size="600,80" />
             <RawImage name="Shown" pos="500,0" size="200,200" />
+            <RawImage name="Twin" pos="750,0" size="200,200" />
           </Canvas>
         </Node>
         """;
@@ -33,6 +34,9 @@ public class CanvasLayerTests
             () => stage.Find("Inner").Active = false,
             () => stage.Find<Label>("Words").Text = "█  █",
             () => stage.Find<Camera>("Viewer").Background = Color.Red,
+            () => stage.Find<RawImage>("Twin").Picture =
+                Template.Parse("""<Camera target="Picture" background="blue" />""")
+                    .Instantiate().Get<Camera>().RenderTarget,
             () => wall.Active = true,
             () => stage.Find("Glass").Active = false,
             () => wall.Active = false,
@@ -43,7 +47,8 @@ public class CanvasLayerTests
             change();
             stage.Frame();
             using Screenshot expected = Capture(whole), actual = Capture(patched);
-            var points = from x in Enumerable.Range(-47, 95) from y in Enumerable.Range(-26, 53) select new Vector2(x, y);
+            var points =
+                from x in Enumerable.Range(-47, 95) from y in Enumerable.Range(-26, 53) select new Vector2(x, y);
             Assert.DoesNotContain(points, point => Differ(expected.At(point * 20), actual.At(point * 20)));
         });
     }

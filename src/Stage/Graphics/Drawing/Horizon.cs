@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Stage;
 
 /// <summary>
@@ -51,8 +53,8 @@ public sealed class Horizon
             for (int bearing = 0, at = ring * Bearings; bearing < Bearings; bearing++, at++)
             {
                 var place = start + Headings[bearing] * distance;
-                var cell = float.ConvertToIntegerNative<int>(place.Y) * Side + float.ConvertToIntegerNative<int>(place.X);
-                var slope = heights[cell] * nearness;
+                var cell = Vector128.ConvertToInt32Native(place.AsVector128());
+                var slope = heights[cell[1] * Side + cell[0]] * nearness;
                 slopes[at] = ring == 0 ? slope : float.MaxNative(slope, slopes[at - Bearings]);
             }
         }

@@ -23,7 +23,7 @@ public sealed class MeshBatches
     public Batch Translucent { get; } = new();
     public Batch Shadows { get; } = new();
 
-    /// <summary>A rectangle about each mesh's shadow: enough to find the ground under it, in far fewer triangles.</summary>
+    /// <summary>A rectangle about each mesh's shadow, which finds the ground in far fewer triangles.</summary>
     public Batch ShadowPlots { get; } = new();
 
     public void Clear()

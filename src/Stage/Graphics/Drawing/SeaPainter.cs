@@ -15,10 +15,10 @@ static class SeaPainter
         var before = Spoke(0);
         for (var bearing = WedgeBearings; bearing <= Horizon.Bearings; bearing += WedgeBearings)
         {
-            var spoke = Spoke(bearing);
-            if (view.Frames(Bounds.Of([before.Near, before.Far, spoke.Far, spoke.Near])))
-                batch.AddFan(new(before.Near, rgba), new(before.Far, rgba), new(spoke.Far, rgba), new(spoke.Near, rgba));
-            before = spoke;
+            var next = Spoke(bearing);
+            if (view.Frames(Bounds.Of([before.Near, before.Far, next.Far, next.Near])))
+                batch.AddFan(new(before.Near, rgba), new(before.Far, rgba), new(next.Far, rgba), new(next.Near, rgba));
+            before = next;
         }
 
         (Vector3 Near, Vector3 Far) Spoke(int bearing)

@@ -18,7 +18,7 @@ sealed class Table(Beginning beginning, Random random, Journal journal) : IDrive
 
     public Platform Platform { get; } = new();
 
-    /// <summary>On average. Cuts come soonest where they hurt most: in the middle of an exchange or a loading.</summary>
+    /// <summary>On average. Cuts come soonest where they hurt most: in an exchange, or in a loading.</summary>
     double SecondsToCut => SocketClint.Instance.Traffic switch
     {
         { Running: false } => double.PositiveInfinity,

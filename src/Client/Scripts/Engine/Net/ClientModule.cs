@@ -7,6 +7,9 @@ public sealed class ClientModule : Component
 
     public static ClientModule Instance => Scene.First<ClientModule>();
 
+    /// <summary>From the start of an attempt until its handshake has succeeded.</summary>
+    public bool IsShakingHands { get; internal set; }
+
     /// <summary>Has every client module register its handlers.</summary>
     public void Init()
     {
@@ -34,7 +37,7 @@ public sealed class ClientModule : Component
     public void Connect()
     {
         SocketClint.Instance.Pause();
-        st = true;
+        st = IsShakingHands = true;
         PoolModule.Instance.ShowUI<UI_Connect>();
         if (GameSettings.Current.EndPointOf(Common.id_server) is var (host, port))
             SocketClint.Instance.Connect(host, port);

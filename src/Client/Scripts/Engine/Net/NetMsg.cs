@@ -32,6 +32,11 @@ public static class NetMsg
     /// <inheritdoc cref="SocketClint.SendMsg"/>
     public static bool SendMsg(ProtoDefine id, ProtoMessage record) => SocketClint.Instance.SendMsg(id, record);
 
-    /// <summary>Sends a request under the id of its class.</summary>
-    public static bool SendMsg(ProtoMessage record) => SendMsg(CreateProtoBuf.IdOf(record.GetType()), record);
+    /// <summary>
+    /// Sends a request under the id of its class. During the handshake it is dropped, as if no connection ran yet: a
+    /// timer's request would break into the handshake, or come before the server knows whose it is.
+    /// </summary>
+    public static bool SendMsg(ProtoMessage record) =>
+        (record is Handshake || Scene.TryFirst<ClientModule>() is not { IsShakingHands: true })
+        && SendMsg(CreateProtoBuf.IdOf(record.GetType()), record);
 }

@@ -74,6 +74,7 @@ public sealed class ClientLoginModule : ClientFeatureModule<ClientLoginModule>
                 NetMsg.SendMsg(Step(HandleShakeType.hand3));
                 break;
             case HandleShakeType.hand4:
+                ClientModule.Instance.IsShakingHands = false;
                 EventCenter.BroadCast(EventListenerType.Handle_OK);
                 Game.StartInvokeHeartBeat();
                 break;

@@ -1,7 +1,7 @@
 namespace Client.Tests;
 
-/// <summary>The server has done something, and the connection breaks before the client has heard of it.</summary>
-public class LostAnswerTests
+/// <summary>The connection breaks, or comes back, with a message on its way.</summary>
+public class LostMessageTests
 {
     [Fact]
     public void AMonsterThatWasGivenUpAndACharacterWhoWasFinishedAreGoneAfterResuming()
@@ -31,5 +31,20 @@ public class LostAnswerTests
         game.CutConnection();
         game.Reconnect();
         Assert.Equal(GameState.Game, game.State);
+    }
+
+    [Fact]
+    public void ARequestDuringTheHandshakeDoesNotSpoilTheNewConnection()
+    {
+        using var game = GameDriver.InWorld();
+        game.CutConnection();
+        ClientModule.Instance.Connect();
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            game.Frame();
+            ClientInfoModule.Instance.UpdateRolePos_C2S(game.Role.PosInfoToString());
+        }
+        Assert.True(SocketClint.Instance.IsRunning && !game.IsShown("UI_Connect"));
     }
 }

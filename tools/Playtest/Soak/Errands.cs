@@ -3,9 +3,9 @@ using static Stage.InputEvent;
 namespace Playtest;
 
 /// <summary>What takes more than one move, and would hardly ever come about by chance.</summary>
-sealed class Errands(Table table, Random random, Journal journal)
+sealed class Errands(GameKeeper keeper, Random random, Journal journal)
 {
-    GameDriver Game => table.Game;
+    GameDriver Game => keeper.Game;
 
     /// <summary>Fills in and sends the login form or the new role's form. False if neither is within reach.</summary>
     public bool TryToGetIn()
@@ -15,10 +15,10 @@ sealed class Errands(Table table, Random random, Journal journal)
         if (CanPress("UI_Login/Panel/ButtonLogin"))
         {
             // An account that is there already is refused, as it should be.
-            if (table.Account != TestServer.Account && random.OneIn(2))
+            if (keeper.Account != TestServer.Account && random.OneIn(2))
                 Attempt("register", Register);
             else
-                Attempt("log in", () => Game.LogIn(table.Account));
+                Attempt("log in", () => Game.LogIn(keeper.Account));
             return true;
         }
 
@@ -86,7 +86,7 @@ sealed class Errands(Table table, Random random, Journal journal)
     void Register()
     {
         Game.Press("UI_Login/Panel/ButtonRegister");
-        Game.Type("UI_Register/Panel/UserAccount", table.Account);
+        Game.Type("UI_Register/Panel/UserAccount", keeper.Account);
         Game.Type("UI_Register/Panel/UserPassword", TestServer.Password);
         Game.Type("UI_Register/Panel/UserPassword2", TestServer.Password);
         Game.Press("UI_Register/Panel/ButtonRegister");

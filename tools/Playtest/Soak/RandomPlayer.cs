@@ -3,7 +3,7 @@ using static Stage.InputEvent;
 namespace Playtest;
 
 /// <summary>Does whatever a hand can do to what is on the screen, and favours what it has tried least.</summary>
-sealed class RandomPlayer(Table table, Errands errands, Random random, Journal journal)
+sealed class RandomPlayer(GameKeeper keeper, Errands errands, Random random, Journal journal)
 {
     static readonly string[] Words =
     [
@@ -15,11 +15,11 @@ sealed class RandomPlayer(Table table, Errands errands, Random random, Journal j
 
     readonly Dictionary<string, int> presses = [];
 
-    GameDriver Game => table.Game;
+    GameDriver Game => keeper.Game;
 
     public void Move()
     {
-        table.KeepRunning();
+        keeper.KeepRunning();
         var offers = Offer.All(random);
         var buttons = offers.FindAll(offer => offer.IsButton);
         var fields = offers.FindAll(offer => offer.Control is InputField);
@@ -44,7 +44,7 @@ sealed class RandomPlayer(Table table, Errands errands, Random random, Journal j
             (isAskedToWait ? 200 : 4, Idle),
             (0.4, errands.Minimise),
             (0.03, errands.CrashServer),
-            (0.03, table.Restart),
+            (0.03, keeper.Restart),
         ];
         random.Among(moves, move => move.Weight).Make();
         Game.Wait(random.OneIn(4) ? 0 : random.NextDouble() * 0.5);

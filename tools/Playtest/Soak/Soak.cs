@@ -11,24 +11,24 @@ static class Soak
         var random = new Random(seed);
         var beginning = Beginning.Of(seed);
         using var journal = new Journal();
-        using var table = new Table(beginning, random, journal);
-        var errands = new Errands(table, random, journal);
-        var player = new RandomPlayer(table, errands, random, journal);
-        var wayHome = new WayHome(table, errands, random, journal);
+        using var keeper = new GameKeeper(beginning, random, journal);
+        var errands = new Errands(keeper, random, journal);
+        var player = new RandomPlayer(keeper, errands, random, journal);
+        var wayHome = new WayHome(keeper, errands, random, journal);
         string? failure = null;
         try
         {
-            table.Start(seed);
+            keeper.Start(seed);
             while (journal.Seconds < minutes * 60)
             {
-                table.CutsConnection = true;
+                keeper.CutsConnection = true;
                 for (var end = journal.Seconds + random.Next(10, 90); journal.Seconds < end;)
                     player.Move();
 
-                table.CutsConnection = false;
+                keeper.CutsConnection = false;
                 wayHome.Go();
-                Holdings.Compare(table.Game);
-                table.Growth.Measure(table.Game);
+                Holdings.Compare(keeper.Game);
+                keeper.Growth.Measure(keeper.Game);
                 journal.Count("check-ups");
             }
         }

@@ -1,7 +1,7 @@
 namespace Playtest;
 
 /// <summary>Gets back to the world from wherever the game is, by nothing but the buttons on offer.</summary>
-sealed class WayHome(Table table, Errands errands, Random random, Journal journal)
+sealed class WayHome(GameKeeper keeper, Errands errands, Random random, Journal journal)
 {
     /// <summary>Long enough to fight out a battle between two full teams.</summary>
     const double PatienceSeconds = 15 * 60;
@@ -9,7 +9,7 @@ sealed class WayHome(Table table, Errands errands, Random random, Journal journa
     /// <summary>The world must stay quiet for a moment: a skill offer, say, comes with a delay.</summary>
     const double QuietSeconds = 1;
 
-    GameDriver Game => table.Game;
+    GameDriver Game => keeper.Game;
 
     /// <summary>Logged in, and in the open world with nothing in the way of walking.</summary>
     bool IsHome =>
@@ -29,7 +29,7 @@ sealed class WayHome(Table table, Errands errands, Random random, Journal journa
                     $"No way leads back to the world\nThe state is {Game.State}. {StageDriver.DescribeScreen()}");
             }
 
-            table.KeepRunning();
+            keeper.KeepRunning();
             if (!errands.TryToGetIn())
                 PressOn();
         }

@@ -1,7 +1,7 @@
 namespace Playtest;
 
 /// <summary>Keeps a game before the player, however often it quits, and cuts its connection in random frames.</summary>
-sealed class Table(Beginning beginning, Random random, Journal journal) : IDriverHost, IDisposable
+sealed class GameKeeper(Beginning beginning, Random random, Journal journal) : IDriverHost, IDisposable
 {
     static readonly double[] FrameTimes = [1 / 60.0, 0.02, 1 / 30.0];
 

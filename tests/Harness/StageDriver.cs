@@ -73,7 +73,7 @@ public partial class StageDriver : IDisposable
     /// </summary>
     public IEnumerable<Node> FindAll(string path) => path.Split("//").Aggregate(
         (IEnumerable<Node>)[Scene.Root],
-        (tops, part) => Below(tops.SelectMany(top => top.Children).SelectMany(ActiveTree), part.Split('/')));
+        (tops, part) => tops.SelectMany(top => Below(top, part.Split('/'))));
 
     /// <summary>The first of <see cref="FindAll"/>.</summary>
     public Node Find(string path) =>
@@ -108,25 +108,26 @@ public partial class StageDriver : IDisposable
     {
     }
 
-    static IEnumerable<Node> ActiveTree(Node node)
-    {
-        Stack<Node> waiting = new([node]);
-        while (waiting.TryPop(out var next))
-        {
-            if (!next.Active)
-                continue;
-            yield return next;
-            for (var child = next.LastChild; child != null; child = child.PreviousSibling)
-                waiting.Push(child);
-        }
-    }
-
-    static IEnumerable<Node> Below(IEnumerable<Node> candidates, string[] names) => names.Skip(1).Aggregate(
-        candidates.Where(node => node.Name == names[0]),
+    static IEnumerable<Node> Below(Node top, string[] names) => names.Skip(1).Aggregate(
+        ActiveBelow(top, names[0], []).AsEnumerable(),
         (nodes, name) => nodes.SelectMany(node => node.Children).Where(child => child.Active && child.Name == name));
 
+    // A wait walks all of a map's tiles in every frame, so this is a plain loop.
+    static List<Node> ActiveBelow(Node top, string? name, List<Node> found)
+    {
+        for (var child = top.FirstChild; child != null; child = child.NextSibling)
+        {
+            if (!child.Active)
+                continue;
+            if (name == null || child.Name == name)
+                found.Add(child);
+            ActiveBelow(child, name, found);
+        }
+        return found;
+    }
+
     static IEnumerable<Label> LabelsIn(Node node) =>
-        ActiveTree(node).Select(below => below.TryGet<Label>()).OfType<Label>();
+        ActiveBelow(node, name: null, [node]).Select(below => below.TryGet<Label>()).OfType<Label>();
 
     /// <summary>The windows on show with their first texts, for the message of a failure.</summary>
     public static string DescribeScreen()

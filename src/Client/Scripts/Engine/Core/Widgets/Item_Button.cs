@@ -17,7 +17,7 @@ public sealed class Item_Button : PooledObject
             Node.Get<Image>().Sprite = PoolModule.Instance.GetPoolSprite("button_bg2");
             var ink = LabelColors[type - 1];
             text.Color = CommonClient.GetColor(ink);
-            text.OutlineColor = Theme.Color(ink is ColorType.Black or ColorType.Blue ? "cream" : "cocoa");
+            text.OutlineColor = Theme.Color(ink is ColorType.Black or ColorType.Blue ? "cream" : "night");
         }
         (text.Text, actionClick, Node.Rect.Size) = (str, action, new(width, height));
     }

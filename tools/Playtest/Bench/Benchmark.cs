@@ -7,9 +7,17 @@ abstract class Benchmark
 {
     const int WarmUpFrames = 30;
 
+    /// <summary>Enough to outlast the game's own warming up, and to even out a passing disturbance.</summary>
+    const int EmptyFrames = 4000;
+
+    Lazy<double> emptyFrame = null!;
+
     protected PlayWindow Window { get; private set; } = null!;
 
     protected IDriverHost Host => Window;
+
+    /// <summary>The milliseconds of clearing and swapping. One run measures them once, for all its ratios.</summary>
+    protected double EmptyFrame => emptyFrame.Value;
 
     /// <summary>What another benchmark has left in the process would falsify this one.</summary>
     protected virtual bool NeedsFreshProcess => false;
@@ -17,9 +25,10 @@ abstract class Benchmark
     public static bool Run(PlayWindow window, string[]? names)
     {
         var allRan = true;
+        var emptyFrame = new Lazy<double>(() => MeasureEmptyFrame(window));
         foreach (var (name, benchmark) in Catalog<Benchmark>.Create(names))
         {
-            benchmark.Window = window;
+            (benchmark.Window, benchmark.emptyFrame) = (window, emptyFrame);
             if (benchmark.NeedsFreshProcess && names is not [_])
                 allRan &= RunApart(name, window.Size);
             else
@@ -45,14 +54,8 @@ abstract class Benchmark
     protected abstract void Measure();
 
     /// <summary>The median milliseconds of a whole frame: stepped, drawn and swapped.</summary>
-    protected double MedianFrame(StageDriver driver, int frames = 200)
-    {
-        Window.DrawsEveryFrame = true;
-        driver.Frame(WarmUpFrames);
-        var median = Median(frames, () => Time(() => driver.Frame()));
-        Window.DrawsEveryFrame = false;
-        return median;
-    }
+    protected double MedianFrame(StageDriver driver, int frames = 200) =>
+        MedianFrame(Window, driver, WarmUpFrames, frames);
 
     /// <summary>The milliseconds of the one frame that follows a cause, when all before it has been drawn.</summary>
     protected double TimeFrame(StageDriver driver, Action cause)
@@ -77,6 +80,21 @@ abstract class Benchmark
         }
         Window.DrawsEveryFrame = false;
         return (double)(GC.GetTotalAllocatedBytes(precise: true) - before) / frames;
+    }
+
+    static double MeasureEmptyFrame(PlayWindow window)
+    {
+        using var stage = new StageDriver(window);
+        return MedianFrame(window, stage, EmptyFrames, EmptyFrames);
+    }
+
+    static double MedianFrame(PlayWindow window, StageDriver driver, int warmUpFrames, int frames)
+    {
+        window.DrawsEveryFrame = true;
+        driver.Frame(warmUpFrames);
+        var median = Median(frames, () => Time(() => driver.Frame()));
+        window.DrawsEveryFrame = false;
+        return median;
     }
 
     static bool RunApart(string name, WindowSize size)

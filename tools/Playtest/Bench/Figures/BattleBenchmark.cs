@@ -5,14 +5,18 @@ sealed class BattleBenchmark : Benchmark
 {
     protected override void Measure()
     {
-        double empty;
-        using (var stage = new StageDriver(Host))
-            empty = MedianFrame(stage);
+        var empty = EmptyFrame;
+        var frame = Median(5, FrameOfOneSkill);
+        Report("frame.battle.ms", frame);
+        Report("frame.battle.ratio", frame / empty);
+    }
 
+    double FrameOfOneSkill()
+    {
         using var game = GameDriver.InWorld(save => save.StarterAt(11), Host, new() { isTest = true });
         game.StartWildBattle(species: 18, level: 12);
         game.UseSkill();
         game.Wait(0.6);
-        Report("frame.battle.ratio", MedianFrame(game, frames: 100) / empty);
+        return MedianFrame(game, frames: 100);
     }
 }

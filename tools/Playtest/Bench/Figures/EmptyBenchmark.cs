@@ -3,9 +3,5 @@ namespace Playtest;
 /// <summary>What a frame costs before there is anything in it: clearing and swapping.</summary>
 sealed class EmptyBenchmark : Benchmark
 {
-    protected override void Measure()
-    {
-        using var stage = new StageDriver(Host);
-        Report("frame.empty.ms", MedianFrame(stage));
-    }
+    protected override void Measure() => Report("frame.empty.ms", EmptyFrame);
 }

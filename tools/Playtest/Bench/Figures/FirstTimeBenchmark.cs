@@ -21,20 +21,29 @@ sealed class FirstTimeBenchmark : Benchmark
         var worst = 0.0;
         foreach (var (button, screen) in Screens)
         {
-            var longest = LongestFrame(game, () => game.Press($"UI_Game//{button}"));
-            Report($"first.{screen}.ms", longest);
-            worst = Math.Max(worst, longest);
+            Open(screen, () => game.Press($"UI_Game//{button}"));
             game.Press($"{screen}//ButtonClose");
         }
-        Report("first.screen.ms", worst);
+        Open("UI_Dialog", () => game.TalkTo(101));
+        game.FinishDialog();
 
-        game.StartWildBattle(species: 18, level: 12);
+        // This includes the frames behind the loading screen, in which the battle ground is built.
+        Open("UI_Fight", () => game.StartWildBattle(species: 18, level: 12));
         Report("first.effect.ms", LongestFrame(game, () =>
         {
             game.UseSkill();
             game.WaitForTurn();
         }));
+        Open("UI_Finish", () => game.FightToTheEnd());
+        Report("first.screen.ms", worst);
         Window.DrawsEveryFrame = false;
+
+        void Open(string screen, Action play)
+        {
+            var longest = LongestFrame(game, play);
+            Report($"first.{screen}.ms", longest);
+            worst = Math.Max(worst, longest);
+        }
     }
 
     static void Prepare(Save save)

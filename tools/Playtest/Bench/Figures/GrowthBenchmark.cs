@@ -29,7 +29,7 @@ sealed class GrowthBenchmark : Benchmark
     {
         using var screen = new ScreenDriver(Host);
         var field = Field(size);
-        return Median(7, () =>
+        return Median(15, () =>
         {
             Node terrain = null!;
             var milliseconds = Time(() => terrain = TerrainSketch.Build(field));

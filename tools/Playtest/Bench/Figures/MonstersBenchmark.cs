@@ -7,13 +7,10 @@ sealed class MonstersBenchmark : Benchmark
 {
     protected override void Measure()
     {
-        double empty;
-        using (var stage = new StageDriver(Host))
-            empty = MedianFrame(stage);
-
+        var empty = EmptyFrame;
         using var game = GameDriver.InWorld(FillCollection, Host);
         game.Press("UI_Game//ButtonMonster");
-        var frame = MedianFrame(game);
+        var frame = MedianFrame(game, frames: 600);
         Report("frame.monsters.ms", frame);
         Report("frame.monsters.ratio", frame / empty);
     }

@@ -8,14 +8,11 @@ namespace Playtest;
 sealed class StrokeBenchmark : Benchmark
 {
     const int Side = 64;
-    const int Strokes = 21;
+    const int Strokes = 61;
 
     protected override void Measure()
     {
-        double empty;
-        using (var stage = new StageDriver(Host))
-            empty = MedianFrame(stage);
-
+        var empty = EmptyFrame;
         using var game = GameDriver.InWorld(AddFullMap, Host, new() { isTest = true });
         game.OpenEditor();
         Report("frame.editor.ms", MedianFrame(game, 60));

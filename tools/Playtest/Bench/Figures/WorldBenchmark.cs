@@ -10,13 +10,10 @@ sealed class WorldBenchmark : Benchmark
 
     protected override void Measure()
     {
-        double empty;
-        using (var stage = new StageDriver(Host))
-            empty = MedianFrame(stage);
-
+        var empty = EmptyFrame;
         using var game = GameDriver.InWorld(save => save.At(1, new(56, 10, 65)), Host);
         game.FrameTime = 1 / 60.0;
-        var frame = ThereAndBack(game, () => MedianFrame(game, Frames));
+        var frame = Median(3, () => ThereAndBack(game, () => MedianFrame(game, Frames)));
         Report("frame.world.ms", frame);
         Report("frame.world.ratio", frame / empty);
         Report("frame.world.bytes", ThereAndBack(game, () => BytesPerFrame(game, Frames)));

@@ -73,7 +73,7 @@ public sealed class CodecTests : IDisposable
             Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', messages.Concat(nested))))));
 
         static string Describe(int number, Type record) => $"{number} {record.Name}:" + string.Join(
-            ',', RecordLayout.Of(record).Fields.Select(field => $"{field.Name} {Kind(field.PropertyType)}"));
+            ',', RecordLayout.Of(record).Fields.Select(field => $"{field.Name} {Kind(field.Type)}"));
 
         static string Kind(Type type) => type.IsGenericType ? $"{type.GenericTypeArguments[0].Name}[]" : type.Name;
     }

@@ -10,6 +10,8 @@ sealed class ByteWriter : IDisposable
     /// <summary>Lowering it takes the last bytes back.</summary>
     public int Length { get; set; }
 
+    public ref byte this[int position] => ref buffer[position];
+
     /// <summary>Adds room at the end, for the caller to fill.</summary>
     public Span<byte> Extend(int count)
     {
@@ -27,15 +29,21 @@ sealed class ByteWriter : IDisposable
 
     public void Append(ReadOnlySpan<byte> bytes) => bytes.CopyTo(Extend(bytes.Length));
 
-    public void Insert(int position, ReadOnlySpan<byte> bytes)
+    /// <summary>Makes room in the middle, for the caller to fill.</summary>
+    public Span<byte> Insert(int position, int count)
     {
         var moved = Length - position;
-        Extend(bytes.Length);
-        buffer.AsSpan(position, moved).CopyTo(buffer.AsSpan(position + bytes.Length));
-        bytes.CopyTo(buffer.AsSpan(position));
+        Extend(count);
+        buffer.AsSpan(position, moved).CopyTo(buffer.AsSpan(position + count));
+        return buffer.AsSpan(position, count);
     }
 
-    public byte[] ToArray() => buffer.AsSpan(0, Length).ToArray();
+    public byte[] ToArray()
+    {
+        var bytes = GC.AllocateUninitializedArray<byte>(Length);
+        buffer.AsSpan(0, Length).CopyTo(bytes);
+        return bytes;
+    }
 
     public void Dispose() => ArrayPool<byte>.Shared.Return(buffer);
 }

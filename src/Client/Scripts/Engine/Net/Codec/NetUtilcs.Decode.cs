@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Collections;
-using System.Reflection;
 using System.Text;
 
 namespace Client;
@@ -14,7 +13,7 @@ public static partial class NetUtilcs
     /// <summary>Builds one value of the given tag from its bytes.</summary>
     public static object GetObjValue(ReadOnlySpan<byte> bytes, NetTag tag) => tag switch
     {
-        NetTag.tag_string => Encoding.UTF8.GetString(bytes),
+        NetTag.tag_string => BytesToString(bytes),
         NetTag.tag_bool => BytesToBool(bytes),
         NetTag.tag_int => BytesToInt32(bytes),
         _ => SetPropertyInfoValue(CreateObjByTag(tag), bytes),
@@ -42,6 +41,10 @@ public static partial class NetUtilcs
         return SetPropertyInfoValue((ProtoMessage)Activator.CreateInstance(type)!, bytes);
     }
 
+    // Most texts are plain ASCII, which needs only widening.
+    static string BytesToString(ReadOnlySpan<byte> bytes) =>
+        Ascii.IsValid(bytes) ? Encoding.Latin1.GetString(bytes) : Encoding.UTF8.GetString(bytes);
+
     /// <summary>A failure ends this record alone, and it keeps the fields read so far.</summary>
     static T SetPropertyInfoValue<T>(T record, ReadOnlySpan<byte> bytes) where T : ProtoMessage
     {
@@ -51,12 +54,13 @@ public static partial class NetUtilcs
         {
             while (entries.Next())
             {
-                var field = layout.Fields.ElementAtOrDefault(entries.Index)
-                    ?? throw new InvalidDataException($"There is no field {entries.Index}.");
+                var field = entries.Index < layout.Fields.Length
+                    ? layout.Fields[entries.Index]
+                    : throw new InvalidDataException($"There is no field {entries.Index}.");
                 if (entries.Tag == NetTag.tag_list)
                     SetListValue(record, field, entries.Value);
                 else
-                    field.SetValue(record, ReadValue(entries, field.PropertyType));
+                    field.SetValue(record, ReadValue(entries, field.Type));
                 if (isShowNetLog && !layout.HoldsSecret)
                     Trace(bytes, entries, field.Name, field.GetValue(record));
             }
@@ -72,13 +76,12 @@ public static partial class NetUtilcs
         return record;
     }
 
-    static void SetListValue<T>(T record, PropertyInfo field, ReadOnlySpan<byte> bytes) where T : ProtoMessage
+    static void SetListValue<T>(T record, RecordField field, ReadOnlySpan<byte> bytes) where T : ProtoMessage
     {
         if (field.GetValue(record) is not IList list)
             throw new InvalidDataException($"{field.Name} is not a list.");
-        var itemType = field.PropertyType.GenericTypeArguments[0];
         for (var items = new EntryReader(bytes); items.Next();)
-            list.Add(ReadValue(items, itemType));
+            list.Add(ReadValue(items, field.ItemType!));
     }
 
     // The tag is checked before the value is built, so records nest no deeper than their classes do.

@@ -6,6 +6,8 @@ namespace Client;
 
 public static partial class NetUtilcs
 {
+    const int MaxShortLength = 254;
+
     /// <summary>The field sequence of a record; no bytes for none.</summary>
     public static byte[] Serialize<T>(T? record) where T : ProtoMessage => record is null ? [] : ObjToBytes(record);
 
@@ -17,7 +19,8 @@ public static partial class NetUtilcs
         return writer.ToArray();
     }
 
-    public static byte[] LengthToBytes(int length) => length <= 254 ? [(byte)length] : [0, .. Int32ToBytes(length)];
+    public static byte[] LengthToBytes(int length) =>
+        length <= MaxShortLength ? [(byte)length] : [0, .. Int32ToBytes(length)];
 
     public static byte[] Int32ToBytes(int value)
     {
@@ -44,16 +47,21 @@ public static partial class NetUtilcs
     static bool WriteEntry(ByteWriter writer, int index, object? value)
     {
         var entryStart = writer.Length;
-        writer.Append([(byte)index, (byte)GetNetTagByValue(value)]);
+        writer.Append([(byte)index, (byte)GetNetTagByValue(value), 0]);
         var valueStart = writer.Length;
         WriteValue(writer, value);
-        if (writer.Length == valueStart)
+        var length = writer.Length - valueStart;
+        if (length == 0)
         {
             writer.Length = entryStart;
             return false;
         }
 
-        writer.Insert(valueStart, LengthToBytes(writer.Length - valueStart));
+        // The header's last byte becomes a short length, or stays 0 to announce a long one.
+        if (length <= MaxShortLength)
+            writer[valueStart - 1] = (byte)length;
+        else
+            BinaryPrimitives.WriteInt32LittleEndian(writer.Insert(valueStart, sizeof(int)), length);
         return true;
     }
 
@@ -65,7 +73,7 @@ public static partial class NetUtilcs
                 Log.Error("value 是 null");
                 break;
             case int number:
-                writer.Append(Int32ToBytes(number));
+                BinaryPrimitives.WriteInt32LittleEndian(writer.Extend(sizeof(int)), number);
                 break;
             case bool flag:
                 writer.Append(BoolToBytes(flag));

@@ -11,13 +11,14 @@ sealed class RecordLayout
     RecordLayout(Type type)
     {
         // Reflection promises no order, but metadata tokens follow the declarations. An inherited field comes first.
-        Fields = [.. type.GetProperties().OrderBy(field => (field.DeclaringType == type, field.MetadataToken))];
-        HoldsSecret = Fields.Any(field =>
+        var properties = type.GetProperties().OrderBy(field => (field.DeclaringType == type, field.MetadataToken));
+        Fields = [.. properties.Select(RecordField.Of)];
+        HoldsSecret = properties.Any(field =>
             field.IsDefined(typeof(SecretAttribute))
             || (field.PropertyType.IsSubclassOf(typeof(ProtoMessage)) && Of(field.PropertyType).HoldsSecret));
     }
 
-    public PropertyInfo[] Fields { get; }
+    public RecordField[] Fields { get; }
 
     public bool HoldsSecret { get; }
 

@@ -16,7 +16,7 @@ sealed class CachedCanvas : ICanvasLayer
     readonly SceneRenderer cameras;
     readonly ShaderProgram program;
     readonly PaintRecording recording;
-    readonly SkiaPainter painter;
+    readonly PaintCrew crew;
     Letterbox letterbox;
     ChangeFinder changes = null!;
     Overlay? overlay;
@@ -26,7 +26,7 @@ sealed class CachedCanvas : ICanvasLayer
         (this.gl, this.cameras) = (gl, cameras);
         program = new(gl, Shader.Parse("overlay"));
         recording = new(target => HashCode.Combine(CopyOf(target), CopyOf(target)?.Edition));
-        painter = new(font, target => CopyOf(target)?.Image);
+        crew = new(recording, font, target => CopyOf(target)?.Image);
     }
 
     public void TakePictures()
@@ -42,23 +42,20 @@ sealed class CachedCanvas : ICanvasLayer
             var grid = new CellGrid(screen.WindowWidth, screen.WindowHeight, OverlayCell);
             overlay?.Dispose();
             (letterbox, overlay, changes) = (screen, new(gl, grid), new(grid with { CellSize = ChangeCell }));
+            crew.MoveTo(overlay.Bitmap, screen);
         }
 
         recording.Record(letterbox);
-        foreach (var part in changes.Find(recording.Calls))
-        {
-            painter.Begin(overlay.Canvas, letterbox, part);
-            overlay.Canvas.Clear();
-            recording.Play(painter, part);
-            painter.End();
+        var parts = changes.Find(recording.Calls);
+        crew.Repaint(parts);
+        foreach (var part in parts)
             overlay.Refresh(part);
-        }
         overlay.Draw(program);
     }
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable?[])[painter, overlay, program])
+        foreach (var owned in (IDisposable?[])[crew, overlay, program])
             owned?.Dispose();
     }
 

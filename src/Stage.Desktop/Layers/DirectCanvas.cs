@@ -9,6 +9,7 @@ sealed class DirectCanvas : ICanvasLayer
     readonly GRGlInterface functions;
     readonly GRContext skia;
     readonly PictureCache pictures;
+    readonly SpriteCache sprites = new();
     readonly SkiaPainter painter;
     Letterbox letterbox;
     SKSurface? surface;
@@ -21,7 +22,7 @@ sealed class DirectCanvas : ICanvasLayer
         skia = GRContext.CreateGl(functions)
             ?? throw new HostException("The graphics driver's OpenGL 3.3 cannot be used.");
         pictures = new(skia, cameras.PictureOf);
-        painter = new(font, pictures.Get);
+        painter = new(font, sprites, pictures.Get);
     }
 
     // Skia reads the cameras' own textures.
@@ -36,6 +37,7 @@ sealed class DirectCanvas : ICanvasLayer
 
         // Skia remembers the GL state that it left, which is no longer so.
         skia.ResetContext();
+        sprites.Trim();
         painter.Begin(surface!.Canvas, letterbox, letterbox.Pixels);
         Log.Guard<IPainter>(painter, Canvas.Paint);
         painter.End();
@@ -44,7 +46,7 @@ sealed class DirectCanvas : ICanvasLayer
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable?[])[painter, pictures, surface, skia, functions])
+        foreach (var owned in (IDisposable?[])[painter, sprites, pictures, surface, skia, functions])
             owned?.Dispose();
     }
 

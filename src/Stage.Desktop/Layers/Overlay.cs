@@ -29,14 +29,13 @@ sealed unsafe class Overlay : IDisposable
         (this.gl, this.grid) = (gl, grid);
         bitmap = new(grid.Width, grid.Height);
         bitmap.Erase(SKColors.Empty);
-        Canvas = new(bitmap);
         texture = new(gl, grid.Width, grid.Height);
         framebuffer = texture.NewFramebuffer();
         buffer = new(gl, BufferUsageARB.DynamicDraw);
         (shown, opaque, marks) = (new bool[grid.Count], new bool[grid.Count], new bool[grid.Count]);
     }
 
-    public SKCanvas Canvas { get; }
+    public SKBitmap Bitmap => bitmap;
 
     /// <summary>Takes over the cells that were painted anew.</summary>
     public void Refresh(SKRectI part)
@@ -78,7 +77,7 @@ sealed unsafe class Overlay : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);
-        foreach (var owned in (IDisposable[])[Canvas, bitmap, texture, buffer])
+        foreach (var owned in (IDisposable[])[bitmap, texture, buffer])
             owned.Dispose();
     }
 

@@ -6,7 +6,6 @@ sealed partial class SkiaPainter
 {
     const float ScaleTolerance = 0.0001f;
 
-    readonly SpriteCache sprites = new();
     readonly TintPaint tints = new();
 
     public void DrawSprite(Sprite sprite, Area area, Color tint)

@@ -5,7 +5,8 @@ namespace Stage.Desktop;
 /// <summary>
 /// Paints the canvas at the window's own resolution. It keeps its paints, so a frame allocates nothing.
 /// </summary>
-sealed partial class SkiaPainter(SystemFont font, Func<RenderTarget, SKImage?> pictureOf) : IPainter, IDisposable
+sealed partial class SkiaPainter(SystemFont font, SpriteCache sprites, Func<RenderTarget, SKImage?> pictureOf)
+    : IPainter, IDisposable
 {
     readonly SKPaint fill = new() { IsAntialias = true };
     readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
@@ -62,7 +63,7 @@ sealed partial class SkiaPainter(SystemFont font, Func<RenderTarget, SKImage?> p
     public void DrawText(TextRun run, Vector2 origin, Color color, float outlineWidth = 0)
     {
         var paint = outlineWidth > 0 ? Stroke(color, 2 * outlineWidth) : Fill(color);
-        if (run.Text != "" && (run.Cache ??= font.Shape(run.Text, run.FontSize, run.Bold)) is SKTextBlob blob)
+        if (run.Text != "" && Shaped(run) is SKTextBlob blob)
             canvas.DrawText(blob, origin.X, -origin.Y, paint);
     }
 
@@ -83,8 +84,17 @@ sealed partial class SkiaPainter(SystemFont font, Func<RenderTarget, SKImage?> p
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[fill, stroke, roundClip, triangles, tints, sprites])
+        foreach (var owned in (IDisposable[])[fill, stroke, roundClip, triangles, tints])
             owned.Dispose();
+    }
+
+    // Several painters may share the font and the runs.
+    object? Shaped(TextRun run)
+    {
+        if (run.Cache is { } shaped)
+            return shaped;
+        lock (font)
+            return run.Cache ??= font.Shape(run.Text, run.FontSize, run.Bold);
     }
 
     SKPaint Fill(Color color)

@@ -20,12 +20,12 @@ sealed class Compositor : IDisposable
         canvas = isAccelerated ? new DirectCanvas(font, cameras) : new CachedCanvas(window.Gl, font, cameras);
     }
 
-    /// <param name="smooth">Multisamples even where that is too slow for play.</param>
+    /// <param name="smooth">Multisamples, and finishes every picture, even where that is too slow for play.</param>
     public void Draw(bool smooth = false)
     {
         letterbox = window.Letterbox;
         cameras.Multisampling = smooth || isAccelerated;
-        cameras.DrawTargets(letterbox.Scale);
+        cameras.DrawTargets(letterbox.Scale, mayLag: !smooth);
         canvas.TakePictures();
 
         // The world goes first, so that the driver fills its pixels while the canvas is painted.

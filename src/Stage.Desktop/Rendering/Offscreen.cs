@@ -18,6 +18,8 @@ sealed class Offscreen(GL gl) : IDisposable
 
     public long? DrawnInFrame { get; set; }
 
+    public long? ShownInFrame { get; set; }
+
     /// <summary>Null until <see cref="UpdateCopy"/> has found a picture.</summary>
     public PictureCopy? Copy { get; private set; }
 

@@ -30,7 +30,8 @@ sealed class SceneRenderer : IDisposable
     public bool Multisampling { get; set; }
 
     /// <summary>Draws the render targets that are shown.</summary>
-    public void DrawTargets(float pixelsPerUnit)
+    /// <param name="mayLag">A picture into which a whole map has just come may follow a few frames later.</param>
+    public void DrawTargets(float pixelsPerUnit, bool mayLag)
     {
         ResetState();
         var scene = Scene.IsRunning ? Visuals.Current : null;
@@ -44,14 +45,8 @@ sealed class SceneRenderer : IDisposable
             return;
         foreach (var camera in scene.Cameras.Items)
         {
-            if (camera.RenderTarget is not { IsShown: true } target)
-                continue;
-            var offscreen = Pictures[target];
-            if (camera.FramesPerPicture > 1 && Clock.Frame - offscreen.DrawnInFrame < camera.FramesPerPicture)
-                continue;
-            offscreen.DrawnInFrame = Clock.Frame;
-            var size = Vector2.Max(Vector2.Round(target.ShownSize * pixelsPerUnit), Vector2.One);
-            DrawInto(offscreen, camera, (int)size.X, (int)size.Y);
+            if (camera.RenderTarget is { IsShown: true } target)
+                DrawTarget(camera, target, pixelsPerUnit, mayLag);
         }
     }
 
@@ -96,6 +91,33 @@ sealed class SceneRenderer : IDisposable
         mainPicture.Dispose();
         wholeScreen.Dispose();
         programs.Dispose();
+    }
+
+    void DrawTarget(Camera camera, RenderTarget target, float pixelsPerUnit, bool mayLag)
+    {
+        var offscreen = Pictures[target];
+        var isNewlyShown = offscreen.ShownInFrame != Clock.Frame - 1;
+        offscreen.ShownInFrame = Clock.Frame;
+        if (camera.FramesPerPicture > 1 && Clock.Frame - offscreen.DrawnInFrame < camera.FramesPerPicture)
+            return;
+
+        var size = Vector2.Max(Vector2.Round(target.ShownSize * pixelsPerUnit), Vector2.One);
+        if (!mayLag || !views.Scenery.IsBehind(new(camera)))
+        {
+            offscreen.DrawnInFrame = Clock.Frame;
+            DrawInto(offscreen, camera, (int)size.X, (int)size.Y);
+        }
+        else if (isNewlyShown)
+        {
+            // A picture left over from an earlier time must not come back, and this frame has a window to open.
+            offscreen.Begin((int)size.X, (int)size.Y, Multisampling);
+            views.Clear(camera);
+            offscreen.End();
+        }
+        else
+        {
+            views.Scenery.CatchUp();
+        }
     }
 
     GlTexture DrawInto(Offscreen offscreen, Camera camera, int width, int height)

@@ -39,14 +39,13 @@ sealed class ViewRenderer : IDisposable
         });
     }
 
+    public SceneryBuffers Scenery => scenery;
+
     // A software renderer fills no pixel before a flush; those on the way let it work while the rest is prepared.
     public void Draw(Camera camera)
     {
         Survey(camera);
-        var background = camera.Background * Color.Grey(camera.Background.A);
-        gl.DepthMask(true);
-        gl.ClearColor(background.R, background.G, background.B, camera.Background.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        Clear(camera);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
@@ -72,6 +71,15 @@ sealed class ViewRenderer : IDisposable
         labels.Draw(view);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
+    }
+
+    /// <summary>Draws only the camera's background.</summary>
+    public void Clear(Camera camera)
+    {
+        var background = camera.Background * Color.Grey(camera.Background.A);
+        gl.DepthMask(true);
+        gl.ClearColor(background.R, background.G, background.B, camera.Background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
     public void ForgetScene()

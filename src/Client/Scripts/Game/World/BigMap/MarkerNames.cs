@@ -6,19 +6,34 @@ static class MarkerNames
     /// <summary>In order of preference.</summary>
     static readonly Vector2[] Sides = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
 
+    // Plain loops over an array: queries over areas would have to be compiled in the frame in which the map opens.
     public static void Spread(IReadOnlyList<Item_MapPoint> markers)
     {
-        List<Area> taken = [.. markers.Select(DotOf)];
-        foreach (var marker in markers)
+        // The dots, and then the names as they are placed.
+        var taken = new Area[2 * markers.Count];
+        for (var i = 0; i < markers.Count; i++)
+            taken[i] = DotOf(markers[i]);
+        for (var i = 0; i < markers.Count; i++)
         {
-            var (dot, name) = (DotOf(marker), marker.text);
-            var size = new Vector2(name.PreferredWidth, name.Rect.Height);
-            var place = Sides
-                .Select(side => Area.Around(dot.Center + side * (dot.Size + size) / 2, size))
-                .MinBy(candidate => taken.Sum(other => Overlap(candidate, other)));
+            var (dot, name) = (taken[i], markers[i].text);
+            var place = FreestPlace(dot, new(name.PreferredWidth, name.Rect.Height), taken);
             name.Rect.Position = place.Center - dot.Center;
-            taken.Add(place);
+            taken[markers.Count + i] = place;
         }
+    }
+
+    static Area FreestPlace(Area dot, Vector2 size, Area[] taken)
+    {
+        var (best, least) = (dot, int.MaxValue);
+        foreach (var side in Sides)
+        {
+            var (place, covered) = (Area.Around(dot.Center + side * (dot.Size + size) / 2, size), 0);
+            foreach (var other in taken)
+                covered += Overlap(place, other);
+            if (covered < least)
+                (best, least) = (place, covered);
+        }
+        return best;
     }
 
     static Area DotOf(Item_MapPoint marker) => Area.Around(marker.Node.LocalPosition.XY(), marker.Node.Rect.Size);

@@ -46,8 +46,12 @@ public sealed partial class MapLayerController
     static List<List<int>> Doubled(List<List<int>> grid)
     {
         var quarters = CellGrid.Empty(2 * grid[0].Count, 2 * grid.Count);
-        foreach (var (i, j) in quarters.Cells())
-            quarters[j][i] = grid[j / 2][i / 2];
+        for (var j = 0; j < quarters.Count; j++)
+        {
+            var (row, halves) = (grid[j / 2], quarters[j]);
+            for (var i = 0; i < halves.Count; i++)
+                halves[i] = row[i / 2];
+        }
         return quarters;
     }
 }

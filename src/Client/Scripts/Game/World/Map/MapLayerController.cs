@@ -86,7 +86,7 @@ public sealed partial class MapLayerController : PooledObject
 
     void UpdateLand()
     {
-        foreach (var cell in layerInfo.listMapInfo.Cells().Where(layerInfo.HasLand))
+        foreach (var cell in layerInfo.listMapInfo.FilledCells())
             CreateLandObj(cell.I, cell.J);
     }
 
@@ -95,13 +95,13 @@ public sealed partial class MapLayerController : PooledObject
     void UpdateDecal()
     {
         var quarters = Doubled(layerInfo.listDecalInfo);
-        foreach (var (i, j) in quarters.Cells().Where(quarter => quarters.At(quarter) > 0))
+        foreach (var (i, j) in quarters.FilledCells())
             CreateDecalObj(GetMapClipTypeByIJ(quarters, i, j), GetDecalWayType(quarters, i, j), i, j);
     }
 
     void UpdateObs()
     {
-        foreach (var cell in layerInfo.listObsInfo.Cells())
+        foreach (var cell in layerInfo.listObsInfo.FilledCells())
             CreateObsObj(layerInfo.listObsInfo.At(cell), cell.I, cell.J);
     }
 

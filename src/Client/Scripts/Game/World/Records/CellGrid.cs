@@ -30,4 +30,21 @@ public static class CellGrid
                 yield return new(i, j);
         }
     }
+
+    /// <summary>The cells whose value is above 0, row by row.</summary>
+    public static IEnumerable<Cell> FilledCells(this List<List<int>> grid)
+    {
+        for (var j = 0; j < grid.Count; j++)
+        {
+            for (var i = NextFilled(grid[j], 0); i < grid[j].Count; i = NextFilled(grid[j], i + 1))
+                yield return new(i, j);
+        }
+    }
+
+    static int NextFilled(List<int> row, int from)
+    {
+        while (from < row.Count && row[from] <= 0)
+            from++;
+        return from;
+    }
 }

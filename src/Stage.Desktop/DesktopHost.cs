@@ -35,6 +35,9 @@ public sealed class DesktopHost : IDisposable
 
     internal GlWindow Window => window;
 
+    /// <summary>Prepares in the background what the first picture will need, before there is a window.</summary>
+    public static void BeginWarmUp() => Task.Run(() => Log.Guard(SpriteDrawings.WarmUpParser));
+
     /// <summary>Runs the scene in real time until the game quits or the window is closed.</summary>
     public void Run(Scene scene)
     {

@@ -10,6 +10,7 @@ static class Game
 
     public static void Play(DataFolder data, GameSettings settings)
     {
+        DesktopHost.BeginWarmUp();
         GameEntry.BeginWarmUp(typeof(DesktopHost).Assembly);
         using var server = settings.LacksHost() ? new ServerProcess(data) : null;
         using var log = new LogFile(data.PathOf("game.log"));

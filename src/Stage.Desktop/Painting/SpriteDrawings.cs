@@ -8,16 +8,27 @@ namespace Stage.Desktop;
 /// </summary>
 sealed class SpriteDrawings : IDisposable
 {
+    static readonly Lock Loading = new();
+
     readonly Dictionary<Sprite, SKPicture?> drawings = [];
-    readonly Lock loading = new();
     bool isDisposed;
 
     public SpriteDrawings() => Task.Run(() => Log.Guard(ReadAhead));
 
+    /// <summary>Parses one file for nothing: the first takes half a second, while the parser is compiled.</summary>
+    public static void WarmUpParser()
+    {
+        lock (Loading)
+        {
+            using var document = new SKSvg();
+            document.Load(Sprite.All.First().File);
+        }
+    }
+
     /// <summary>Null for a file that cannot be read.</summary>
     public SKPicture? Of(Sprite sprite)
     {
-        lock (loading)
+        lock (Loading)
         {
             if (isDisposed)
                 return null;
@@ -29,7 +40,7 @@ sealed class SpriteDrawings : IDisposable
 
     public void Dispose()
     {
-        lock (loading)
+        lock (Loading)
         {
             isDisposed = true;
             foreach (var drawing in drawings.Values)

@@ -48,7 +48,9 @@ public sealed class Player
     /// <summary>The character who has just beaten the player and would, left alone, challenge again at once.</summary>
     internal Character? BeatenBy { get; set; }
 
-    /// <summary>The role has been moved, and the client has yet to show that it knows, by asking for that map.</summary>
+    /// <summary>
+    /// The role has been moved, and the client has yet to show that it knows, by asking for that map.
+    /// </summary>
     internal bool IsTravelling { get; set; }
 
     internal Outbox Outbox { get; }

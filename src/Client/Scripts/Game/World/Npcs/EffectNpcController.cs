@@ -16,7 +16,7 @@ public sealed class EffectNpcController : PooledObject
         if (effctrl == null)
         {
             Log.Error("Error, 显示特效失败");
-            Log.Error($"There is no effect \"{effectInfo.effectName}\"");
+            Log.Error($"特效池里没有该特效，effectName = {effectInfo.effectName}");
             Hide();
             return;
         }

@@ -109,6 +109,8 @@ public sealed class GameMathTests : RuleTests
         Assert.Equal("1970/1/3 0:1:2", GameMath.DateTimeToSaveString(saturday));
         Assert.Equal(saturday, GameMath.SaveStringToDateTime("1970/1/3 0:1:2"));
         Assert.Equal((172862, 0), (GameMath.GetTargetTime("1970/1/3 0:1:2"), GameMath.GetTargetTime("1970/1 0:1:2")));
+        Assert.Equal(0, GameMath.GetTargetTime("2030/2/30 0:0:0"));
+        Assert.Equal(default, GameMath.SaveStringToDateTime("2030/1/1 24:0:0"));
         Assert.True(GameMath.IsSameWeek(saturday, saturday.AddDays(-6)));
         Assert.False(GameMath.IsSameWeek(saturday, saturday.AddDays(1)));
         Assert.True(GameMath.CheckDayType(saturday, saturday.AddDays(1), 2));

@@ -54,6 +54,13 @@ public static partial class GameMath
         Common.StringToListString(text, ' ') is [var date, var time, ..]
         && Common.StringToListInt(date, '/') is [var year, var month, var day, ..]
         && Common.StringToListInt(time, ':') is [var hour, var minute, var second, ..]
+            ? OnTheCalendar(year, month, day, hour, minute, second)
+            : null;
+
+    // A date that the calendar does not have, such as the 30th of February, reads like one that is incomplete.
+    static DateTime? OnTheCalendar(int year, int month, int day, int hour, int minute, int second) =>
+        year is >= 1 and <= 9999 && month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(year, month)
+        && hour is >= 0 and < 24 && minute is >= 0 and < 60 && second is >= 0 and < 60
             ? new DateTime(year, month, day, hour, minute, second)
             : null;
 

@@ -1,4 +1,5 @@
 using static Client.Tests.MonsterScreen;
+using static Stage.InputEvent;
 
 namespace Client.Tests;
 
@@ -52,6 +53,24 @@ public sealed class MonsterListTests
         Assert.Same(game.Listed[29], game.Selected);
         Assert.Equal(Lamb, Camera3DObjectController.Instance.curId_monster);
         Assert.Equal(game.Find("ImageSelect").Rect.Height, Canvas.VisiblePart(game.Find("ImageSelect")).Height, 0.1);
+    }
+
+    [Fact]
+    public void TheModelSwingsByItselfAndTurnsUnderTheRightButton()
+    {
+        using var game = Open();
+        var preview = Camera3DObjectController.Instance;
+        var yaws = new HashSet<int>();
+        for (var look = 0; look < 3; look++, game.Wait(0.5))
+            yaws.Add((int)preview.modelGO!.LocalEuler.Y);
+        Assert.True(yaws.Count > 1);
+
+        var side = preview.Node.Position - preview.cenObj.Position;
+        var picture = StageDriver.PointOf(game.Find("UI_Monster//NodeMonster/RawImage"));
+        game.Send(new PointerMoved(picture), new SecondaryButton(IsHeld: true));
+        game.Send(new PointerMoved(picture + new Vector2(300, 0)));
+        game.Send(new SecondaryButton(IsHeld: false));
+        Assert.NotEqual(side, preview.Node.Position - preview.cenObj.Position);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using static Stage.InputEvent;
+
 namespace Client.Tests;
 
 public sealed class ArenaTests
@@ -36,6 +38,25 @@ public sealed class ArenaTests
         game.Drag(Slot(game, 0), Slot(game, 0), seconds: 1.3);
         Assert.True(game.IsShown("UI_MonsterTips"));
         Assert.False(game.IsShown(Chooser));
+    }
+
+    [Fact]
+    public void AMemberDraggedAwayAndBackStaysPutWithoutAPopupOrTheChooser()
+    {
+        using var game = OpenArena(save => save.ArenaTeam(save.Starter, save.AddMonster(4)));
+        var team = game.Player.Arena.listMonster;
+        var (home, away) = (Slot(game, 0), Slot(game, 2));
+
+        game.Send(new PointerDown(home), new PointerMoved(away));
+        game.Send(new PointerMoved(home));
+        game.Wait(1.5);
+        game.Send(new PointerUp(home));
+        game.Settle();
+
+        Assert.False(game.IsShown("UI_MonsterTips") || game.IsShown(Chooser));
+        Assert.Equal(team, game.Player.Arena.listMonster);
+        Assert.Equal([21, 4, 0, 0, 0, 0], Team(game));
+        Assert.Equal(home, Slot(game, 0));
     }
 
     [Fact]
@@ -173,7 +194,13 @@ public sealed class ArenaTests
         return game;
     }
 
-    static Vector2 Slot(GameDriver game, int slot) => StageDriver.PointOf(game.Find<TeamRow>(Slots).Cells[slot].Node);
+    /// <summary>Where to press a slot; fails if something would take the press from it.</summary>
+    static Vector2 Slot(GameDriver game, int slot)
+    {
+        var cell = game.Find<TeamRow>(Slots).Cells[slot].Node;
+        Assert.True(StageDriver.CanPress(cell), $"slot {slot} cannot be pressed");
+        return StageDriver.PointOf(cell);
+    }
 
     static IEnumerable<int> Team(GameDriver game) =>
         game.Find<TeamRow>(Slots).Cells.Select(cell => cell.monsterInfo?.id_monster ?? 0);

@@ -5,13 +5,19 @@ public sealed partial class UI_Arena
 {
     TeamRow Team => Find<TeamRow>("NodePanel/NodeArena/NodeFightMonster/NodeItem");
 
+    // The six cells come with the template's team row, so there are none to create here.
     void UpdateArenaPanel()
+    {
+        UpdateInfoPanel();
+        UpdateFightMonsterPanel();
+    }
+
+    void UpdateInfoPanel()
     {
         var info = Find("NodePanel/NodeArena/NodeInfo");
         info.Find<Item_ArenaGrade>("NodeArenaGrade/Item_ArenaGrade").Init(Arena.GetArenaGradeId());
         info.Find<Label>("TextScore").Text = Common.IntToString(Arena.score);
         info.Find<Label>("TextScoreMax").Text = Common.IntToString(Arena.score_max);
-        UpdateFightMonsterPanel();
     }
 
     void UpdateFightMonsterPanel() => Team.Show(Arena.listFMInfo);

@@ -10,6 +10,9 @@ static class ArtChecks
 
     static readonly string[] Scenery = ["Map_Fight", "Fence", "Water", "TransmitObj"];
 
+    /// <summary>Keys that the registry holds and that nothing shows, so they have no template.</summary>
+    static readonly string[] Unshown = ["NpcBlockObj", "UI_LoadingScene"];
+
     /// <summary>These two are shown for as long as their owner likes; every other effect plays once.</summary>
     static readonly string[] LastingEffects = ["Teleport_1", "Teleport_4"];
 
@@ -25,6 +28,13 @@ static class ArtChecks
             findings.Try($"map piece {piece.id}", () => CheckPiece(findings, piece, Build(piece.modelName)));
         foreach (var item in Tables.listItemInfoJson)
             findings.Try($"item {item.id}, {item.iconName}", () => XDocument.Load(Sprite.Parse(item.iconName).File));
+        foreach (var quality in Tables.listItemInfoJson.Select(item => item.quality).Distinct())
+            findings.Require(
+                Sprite.Find(Common.GetSpriteNameByQuality(quality)) != null, $"the frame of quality {quality} is missing");
+
+        // Every template that the game may show: loading one checks its attributes, components and sprites.
+        foreach (var (key, path) in paths.Where(pair => !Unshown.Contains(pair.Key)))
+            findings.Try($"template {key}", () => Template.Load(path));
 
         Node Build(string key) => Template.Load(paths[key]).Instantiate();
     }

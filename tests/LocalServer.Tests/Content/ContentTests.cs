@@ -14,6 +14,7 @@ public sealed class ContentTests
         TerrainChecks.Run,
         CharacterChecks.Run,
         JourneyChecks.Run,
+        GlyphChecks.Run,
     ];
 
     [Fact]

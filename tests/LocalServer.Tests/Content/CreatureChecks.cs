@@ -61,6 +61,12 @@ static class CreatureChecks
         findings.RequireAll([SightEffect], effects.Select(row => row.id), "effect");
         findings.RequireAll(["Teleport_1", "Teleport_4"], effects.Select(row => row.effectName), "effect");
         findings.RequireUnique(effects.Select(row => row.effectName), "effect");
+        findings.RequireAll(
+            Enum.GetValues<EffectType>(), effects.Select(row => (EffectType)row.effectType), "an effect placed at");
+        findings.RequireAll(
+            Elements,
+            Tables.listSkillInfoJson.Where(row => row.listEffectId != "").Select(row => row.nature),
+            "an effect for a skill of element");
         foreach (var effect in effects)
             findings.Require(
                 effect.delayTime + effect.doingTime <= effect.deleteTime + 0.001f,

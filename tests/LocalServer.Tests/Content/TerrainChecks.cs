@@ -41,15 +41,28 @@ static class TerrainChecks
         var modelled = pieces.Where(row => row.modelName != "").ToList();
         findings.RequireAll(["Ramp"], modelled.Select(row => row.modelName), "map piece");
         findings.RequireAll(Range(0, 3), pieces.Select(row => row.showType), "a row for editor page");
+        findings.RequireAll(
+            [MakeMapPage.Land, MakeMapPage.Decals, MakeMapPage.Obstacles],
+            pieces.Where(IsEraser).Select(row => (MakeMapPage)row.showType),
+            "an eraser on editor page");
         var kinds = Enum.GetValues<MapClipType>().Where(kind => kind is > MapClipType.Null and < MapClipType.Obs);
         foreach (var kind in kinds)
         {
             var first = Tables.GetMapClipInfoJsonItemByType((int)kind)?.id ?? 0;
-            var offsets = kind < MapClipType.Decal_Grass ? LandOffsets : DecalOffsets;
+            var (offsets, page) = kind < MapClipType.Decal_Grass
+                ? (LandOffsets, MakeMapPage.Land)
+                : (DecalOffsets, MakeMapPage.Decals);
+            findings.Require(
+                pieces.Any(row => row.type == (int)kind && row.showType == (int)page), $"{kind}: has no palette row");
             findings.RequireAll(
                 offsets.Select(offset => first + offset), modelled.Select(row => row.id), $"{kind}: piece");
         }
     }
+
+    /// <summary>On the obstacles' page, a row that names no obstacle clears one.</summary>
+    static bool IsEraser(MapClipInfoJsonItem row) => row.showType == (int)MakeMapPage.Obstacles
+        ? row.id <= (int)MapClipType.Obs
+        : row.type == (int)MapClipType.Delete;
 
     static void CheckLayer(Findings findings, MapInfo map, MapLayerInfo layer)
     {

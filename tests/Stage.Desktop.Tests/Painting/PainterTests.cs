@@ -44,10 +44,13 @@ public class PainterTests
             </Canvas>
             """).Instantiate();
         stage.Frame();
-        window.Desktop.Draw();
+        // The first frames may fill caches (a text's blob, a sprite's picture); after that a frame costs nothing.
+        for (var frame = 0; frame < 3; frame++)
+            window.Desktop.Draw();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        window.Desktop.Draw();
+        for (var frame = 0; frame < 10; frame++)
+            window.Desktop.Draw();
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }

@@ -102,6 +102,21 @@ public sealed class EditorVisitTests : EditorTest
     }
 
     [Fact]
+    public void DraggingTheSticksPansAndTurnsTheCamera()
+    {
+        using var game = InEditor();
+        var camera = Camera.Main!.Node;
+
+        game.Drag("UI_MakeMap/JoystickMove", new(100, 0), holdFor: 0.5);
+        game.Drag("UI_MakeMap/JoystickTurn", new(0, -100), holdFor: 0.5);
+
+        Assert.InRange(camera.Position.X, 22, 30);
+        Assert.Equal((10, 5), (camera.Position.Y, camera.Position.Z));
+        Assert.InRange(camera.Euler.X, 50, 80);
+        Assert.Equal(0, camera.Euler.Y, 0.01);
+    }
+
+    [Fact]
     public void AMapThatDidNotArriveIsReported()
     {
         using var game = GameDriver.InWorld();

@@ -14,7 +14,7 @@ public sealed class SavingTests : EditorTest
 
         if (isCutBefore)
             game.CutConnection();
-        game.Find<Button>("UI_MakeMap//ButtonSave").OnClick!();
+        Press(game, "Save");
         if (!isCutBefore)
             game.CutConnection();
         game.WaitForNotice("保存图层失败");

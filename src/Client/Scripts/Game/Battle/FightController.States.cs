@@ -77,11 +77,7 @@ public sealed partial class FightController
                 FightAllActionController.Instance.BeginAction();
                 break;
             case FightState.ChooseSwitchMonster:
-                BeginChoice("进入选择替补精灵状态:回合");
-                if (curChooseFMInfo!.monsterInfo.IsDie())
-                    screen.UpdateByChooseSwitchMonster(curChooseFMInfo, GetMaxChooseTime());
-                else
-                    AnswerFaint(fighter => fighter.SetChooseWait());
+                DoChooseSwitchMonster(screen);
                 break;
             case FightState.SwitchMonster:
                 FightAllActionController.Instance.BeginSwitchAction();
@@ -91,6 +87,16 @@ public sealed partial class FightController
                 ShowResult();
                 break;
         }
+    }
+
+    // A fainted fighter of ours waits for the player's replacement; one that stands answers at once that it waits.
+    void DoChooseSwitchMonster(UI_Fight screen)
+    {
+        BeginChoice("进入选择替补精灵状态:回合");
+        if (curChooseFMInfo!.monsterInfo.IsDie())
+            screen.UpdateByChooseSwitchMonster(curChooseFMInfo, GetMaxChooseTime());
+        else
+            AnswerFaint(fighter => fighter.SetChooseWait());
     }
 
     void PlayIntro(UI_Fight screen)

@@ -74,7 +74,7 @@ public sealed class RewardAdModule : Component
         while (--againNum >= 0);
     }
 
-    protected override void Created() => this.Listen(EventListenerType.ConnectAgain_OK, PayReward);
+    protected override void Created() => this.Listen(EventListenerType.ConnectAgain_OK, OnConnectAgain_OK);
 
     protected override void FocusChanged(bool hasFocus)
     {
@@ -85,7 +85,7 @@ public sealed class RewardAdModule : Component
         LoadRewardAd();
     }
 
-    void PayReward()
+    public void OnConnectAgain_OK()
     {
         Log.Info("重连回来");
         if (!isReward)

@@ -29,6 +29,8 @@ public sealed partial class UI_Arena
         PoolModule.Instance.ShowUI<UI_SwitchArenaTeam>()?.Init(candidates, () => ActionSwitchFM(slot));
     }
 
+    static void SendChangeListByCtrl(string text) => ClientArenaModule.Instance.ChangeListMonster_C2S(text);
+
     void ActionSwitchFM(int slot) =>
         ClientArenaModule.Instance.ChangeListMonster_C2S(Team.TextWith(slot, UI_SwitchArenaTeam.Instance.curChooseId));
 }

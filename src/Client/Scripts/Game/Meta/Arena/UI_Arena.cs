@@ -38,7 +38,7 @@ public sealed partial class UI_Arena : Window
         listItemArenaRank = new(Find("NodePanel/NodeRank/ScrollViewRank/Viewport/Content"));
         Team.Tapped += OpenChooser;
         Team.Held += UI_MonsterTips.Open;
-        Team.Reordered += text => ClientArenaModule.Instance.ChangeListMonster_C2S(text);
+        Team.Reordered += SendChangeListByCtrl;
 
         this.Listen(EventListenerType.UpdateArenaInfo, () => RedrawOn(ArenaPage, TssPage));
         this.Listen(EventListenerType.UpdateArenaRank, () => RedrawOn(RankPage));

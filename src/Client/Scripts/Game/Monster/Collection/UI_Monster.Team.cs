@@ -11,7 +11,7 @@ public sealed partial class UI_Monster
         if (Role.IsFMById(curChooseId))
             return;
         if (Team.SlotOf(TeamRow.Nobody) is >= 0 and var free)
-            SendTeam(Team.TextWith(free, curChooseId));
+            SendChangeListByCtrl(Team.TextWith(free, curChooseId));
         else
             TipsModule.Instance.AddTips("队伍已满");
     }
@@ -23,18 +23,18 @@ public sealed partial class UI_Monster
         if (!Role.IsFMById(curChooseId) || slot < 0)
             return;
         if (Team.TextWith(slot, TeamRow.Nobody) is not "" and var others)
-            SendTeam(others);
+            SendChangeListByCtrl(others);
         else
             PoolModule.Instance.ShowUIClickTips("至少保留一只精灵");
     }
 
-    static void SendTeam(string text) => ClientMonsterModule.Instance.ChangeRoleFM_C2S(text);
+    static void SendChangeListByCtrl(string text) => ClientMonsterModule.Instance.ChangeRoleFM_C2S(text);
 
     void WireTeam()
     {
         Team.Tapped += SelectMember;
         Team.PutBack += SelectMember;
-        Team.Reordered += SendTeam;
+        Team.Reordered += SendChangeListByCtrl;
     }
 
     void SelectMember(int slot)

@@ -8,13 +8,13 @@ sealed class PaintCrew : IDisposable
     const int MostPainters = 6;
     const int BandHeight = 64;
 
-    // Fewer pixels than this are painted sooner than the helpers would wake.
+    // Fewer pixels than this are painted sooner than the other painters would wake.
     const int SharedPixels = 120_000;
 
     readonly PaintRecording recording;
     readonly SpriteCache sprites = new();
     readonly SkiaPainter[] painters;
-    readonly SideJob[] helpers;
+    readonly SideJob[] workers;
     readonly List<SKRectI> pieces = [];
     SKCanvas[] canvases = [];
     Letterbox letterbox;
@@ -25,7 +25,7 @@ sealed class PaintCrew : IDisposable
         this.recording = recording;
         var size = Math.Min(Environment.ProcessorCount, MostPainters);
         painters = [.. Enumerable.Range(0, size).Select(_ => new SkiaPainter(font, sprites, pictureOf))];
-        helpers = [.. Enumerable.Range(1, size - 1).Select(painter => new SideJob(() => PaintPieces(painter)))];
+        workers = [.. Enumerable.Range(1, size - 1).Select(painter => new SideJob(() => PaintPieces(painter)))];
     }
 
     /// <summary>From now on paints into this bitmap.</summary>
@@ -45,17 +45,17 @@ sealed class PaintCrew : IDisposable
         var isShared = pixels >= SharedPixels;
         Cut(parts, isShared ? BandHeight : letterbox.WindowHeight);
 
-        var called = isShared ? helpers : [];
-        foreach (var helper in called)
-            helper.Start();
+        var called = isShared ? workers : [];
+        foreach (var worker in called)
+            worker.Start();
         PaintPieces(painter: 0);
-        foreach (var helper in called)
-            helper.Finish();
+        foreach (var worker in called)
+            worker.Finish();
     }
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[.. helpers, .. painters, .. canvases, sprites])
+        foreach (var owned in (IDisposable[])[.. workers, .. painters, .. canvases, sprites])
             owned.Dispose();
     }
 

@@ -32,7 +32,7 @@ public sealed class SystemCredentials(string application, string folder) : IText
         {
             return operation(Storage.Create(properties));
         }
-        // Each system fails in its own way: a missing library, no session bus, a locked keyring.
+        // Each system fails in its own way: a missing library, no message bus, a locked keyring.
         catch (Exception error)
         {
             if (!hasWarned)

@@ -47,6 +47,8 @@ sealed class SceneRenderer : IDisposable
         {
             if (camera.RenderTarget is { IsShown: true } target)
                 DrawTarget(camera, target, pixelsPerUnit, mayLag);
+            else if (camera.RenderTarget is { IsExpected: true })
+                Ready(camera);
         }
     }
 
@@ -93,8 +95,20 @@ sealed class SceneRenderer : IDisposable
         programs.Dispose();
     }
 
+    // Merges a frame's share of what the camera frames, so that the first picture has only to be drawn.
+    void Ready(Camera camera)
+    {
+        var view = new View(camera);
+        if (views.Scenery.IsBehind(view))
+            views.Scenery.CatchUp();
+        else
+            views.Scenery.FramedBy(view);
+    }
+
     void DrawTarget(Camera camera, RenderTarget target, float pixelsPerUnit, bool mayLag)
     {
+        var wasReadied = target.IsExpected;
+        target.IsExpected = false;
         var offscreen = Pictures[target];
         var isNewlyShown = offscreen.ShownInFrame != Clock.Frame - 1;
         offscreen.ShownInFrame = Clock.Frame;
@@ -102,14 +116,15 @@ sealed class SceneRenderer : IDisposable
             return;
 
         var size = Vector2.Max(Vector2.Round(target.ShownSize * pixelsPerUnit), Vector2.One);
-        if (!mayLag || !views.Scenery.IsBehind(new(camera)))
+        if (!mayLag || !(wasReadied && isNewlyShown) && !views.Scenery.IsBehind(new(camera)))
         {
             offscreen.DrawnInFrame = Clock.Frame;
             DrawInto(offscreen, camera, (int)size.X, (int)size.Y);
         }
         else if (isNewlyShown)
         {
-            // A picture left over from an earlier time must not come back, and this frame has a window to open.
+            // A picture left over from an earlier time must not come back, and this frame has a window to open. A
+            // readied picture comes in the next frame, all of it at once.
             offscreen.Begin((int)size.X, (int)size.Y, Multisampling);
             views.Clear(camera);
             offscreen.End();

@@ -21,6 +21,9 @@ public sealed class RenderTarget
     /// <summary>Somebody sees it in this frame, so its camera has to draw.</summary>
     public bool IsShown => LastShownFrame == Clock.Frame;
 
+    /// <summary>It is about to be shown: until it is, its camera readies what it will draw, a little each frame.</summary>
+    public bool IsExpected { get; set; }
+
     public static RenderTarget Declare(string name, Vector2 size) => ByName.Value[name] = new(name, size);
 
     public static RenderTarget? Find(string name) => ByName.Value.GetValueOrDefault(name);

@@ -58,7 +58,10 @@ public sealed class BigMapTests
 
         Assert.Equal(place, game.Player.Role.GetStrPos());
         Assert.False(game.IsShown("UI_Map"));
-        Assert.Equal(0, Scene.Find("NodeBigMap/NodeBig").ChildCount + Scene.Find("NodeBigMap/NodeBigTra").ChildCount);
+        // The gates go with the window, and the copy waits for the next opening on the map arrived at.
+        Assert.Equal(0, Scene.Find("NodeBigMap/NodeBigTra").ChildCount);
+        Assert.Equal(
+            GameMapController.Instance.mapInfo.listMapLayerInfo.Count, Scene.Find("NodeBigMap/NodeBig").ChildCount);
     }
 
     [Fact]

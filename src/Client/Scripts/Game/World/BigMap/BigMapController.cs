@@ -8,7 +8,6 @@ public sealed class BigMapController : Component
 
     static readonly Vector3 StartPosition = new(25, 10, 25);
 
-    readonly HashSet<int> stockedMaps = [];
     PooledList<MapLayerController> listMapLayerCtrl = null!;
     PooledList<TransmitController> listTraCtrl = null!;
     MapInfo? mapInfo;
@@ -22,26 +21,29 @@ public sealed class BigMapController : Component
 
     public void Init(MapInfo? mapInfo)
     {
-        Hide();
+        ClearListTraCtrl();
         this.mapInfo = mapInfo;
         if (mapInfo == null)
         {
+            ClearListMapCtrl();
             PoolModule.Instance.ShowUIClickTips("地图加载出错2");
             return;
         }
 
-        BuildLayers(mapInfo);
+        Copy(mapInfo, refresh: false);
         UpdateListTraObj();
-        (camera.Node.LocalPosition, camera.OrthographicSize) = (StartPosition, StartSize);
     }
 
-    /// <summary>Leaves a copy's worth of tiles in the pools, so that they are made behind a loading screen.</summary>
+    /// <summary>
+    /// Builds the copy behind a loading screen and has its picture readied there, so that the big map opens on tiles
+    /// that stand and are merged already.
+    /// </summary>
     public void StockFor(MapInfo? map)
     {
-        if (map == null || !stockedMaps.Add(map.id))
+        if (map == null)
             return;
-        BuildLayers(map);
-        ClearListMapCtrl();
+        Copy(map, refresh: true);
+        camera.RenderTarget?.IsExpected = true;
     }
 
     public void Hide()
@@ -49,6 +51,9 @@ public sealed class BigMapController : Component
         ClearListMapCtrl();
         ClearListTraCtrl();
     }
+
+    /// <summary>Takes the gates away and leaves the copy standing, for the next opening.</summary>
+    public void Leave() => ClearListTraCtrl();
 
     public void UpdateListTraObj() => listTraCtrl.Fill(
         mapInfo?.listMapLayerInfo.SelectMany(layer => layer.listTraInfo) ?? [], (copy, gate) => copy.Init(gate));
@@ -84,5 +89,37 @@ public sealed class BigMapController : Component
         listTraCtrl = new(Scene.Find("NodeBigMap/NodeBigTra"), "TransmitObj", PoolType.GameObj);
     }
 
-    void BuildLayers(MapInfo map) => listMapLayerCtrl.Fill(map.listMapLayerInfo, (copy, layer) => copy.Build(layer));
+    /// <param name="refresh">Brings a copy of the same layers up to date, for an editor may have changed them.</param>
+    void Copy(MapInfo map, bool refresh)
+    {
+        (camera.Node.LocalPosition, camera.OrthographicSize) = (StartPosition, StartSize);
+        if (!IsCopyOf(map))
+        {
+            listMapLayerCtrl.Fill(map.listMapLayerInfo, (copy, layer) => copy.Build(layer));
+            return;
+        }
+
+        // Tiles that still stand right are left alone, and so stay merged.
+        if (refresh)
+        {
+            foreach (var copy in listMapLayerCtrl)
+                copy.UpdateByChangeInfo();
+        }
+    }
+
+    // A map that comes again from the server is a new record, and so is copied afresh.
+    bool IsCopyOf(MapInfo map)
+    {
+        var layers = map.listMapLayerInfo;
+        if (listMapLayerCtrl.Count != layers.Count)
+            return false;
+        var index = 0;
+        foreach (var copy in listMapLayerCtrl)
+        {
+            if (copy.layerInfo != layers[index] || copy.Node.LocalPosition.Y != layers[index].layerPosY)
+                return false;
+            index++;
+        }
+        return true;
+    }
 }

@@ -63,7 +63,7 @@ public sealed partial class UI_Map : Window
 
     public override void Hide()
     {
-        BigMap.Hide();
+        BigMap.Leave();
         base.Hide();
     }
 

@@ -64,9 +64,11 @@ public sealed partial class MapLayerController : PooledObject
         standing.Clear();
     }
 
+    // In the order of placing: the pool hands them out again in the order in which they were handed back, so a large
+    // layer's next build walks through them as they lie in memory, and not backwards.
     public void ClearListCtrlObj()
     {
-        for (var index = models.Count - 1; index >= 0; index--)
+        for (var index = 0; index < models.Count; index++)
             PoolModule.Instance.putPoolObj(models[index].Model);
         models.Clear();
     }

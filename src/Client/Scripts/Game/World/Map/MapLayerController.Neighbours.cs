@@ -18,40 +18,51 @@ public sealed partial class MapLayerController
     public static MapClipType GetMapClipTypeByIJ(List<List<int>> grid, int i, int j) =>
         j >= 0 && j < grid.Count && i >= 0 && i < grid[0].Count ? (MapClipType)grid[j][i] : MapClipType.Null;
 
-    public static MapClipWayType GetDecalWayType(List<List<int>> quarters, int i, int j)
+    public static MapClipWayType GetDecalWayType(List<List<int>> quarters, int i, int j) =>
+        DecalWay(new Whole(quarters), new(i, j));
+
+    public MapClipWayType GetWayType(int i, int j) => Differing(new Whole(layerInfo.listMapInfo), new(i, j), Sides);
+
+    static MapClipWayType DecalWay<T>(T grid, Cell cell) where T : IKinds
     {
-        if (Differing(quarters, new(i, j), Sides) is not Way0 and var open)
+        if (Differing(grid, cell, Sides) is not Way0 and var open)
             return open;
 
         // The sum of two or more diagonals has no name, and no model.
-        var corner = Differing(quarters, new(i, j), Diagonals);
+        var corner = Differing(grid, cell, Diagonals);
         return Enum.IsDefined(corner) ? corner : Way0;
     }
 
-    public MapClipWayType GetWayType(int i, int j) => Differing(layerInfo.listMapInfo, new(i, j), Sides);
-
-    static MapClipWayType Differing(List<List<int>> grid, Cell cell, (Cell Step, MapClipWayType Way)[] neighbours)
+    static MapClipWayType Differing<T>(T grid, Cell cell, (Cell Step, MapClipWayType Way)[] neighbours)
+        where T : IKinds
     {
-        var kind = GetMapClipTypeByIJ(grid, cell.I, cell.J);
+        var kind = grid.At(cell.I, cell.J);
         var code = 0;
         foreach (var (step, way) in neighbours)
         {
-            if (GetMapClipTypeByIJ(grid, cell.I + step.I, cell.J + step.J) != kind)
+            if (grid.At(cell.I + step.I, cell.J + step.J) != kind)
                 code += (int)way;
         }
         return (MapClipWayType)code;
     }
 
-    /// <summary>The grid with every cell split into four quarters.</summary>
-    static List<List<int>> Doubled(List<List<int>> grid)
+    interface IKinds
     {
-        var quarters = CellGrid.Empty(2 * grid[0].Count, 2 * grid.Count);
-        for (var j = 0; j < quarters.Count; j++)
-        {
-            var (row, halves) = (grid[j / 2], quarters[j]);
-            for (var i = 0; i < halves.Count; i++)
-                halves[i] = row[i / 2];
-        }
-        return quarters;
+        MapClipType At(int i, int j);
+    }
+
+    readonly struct Whole(List<List<int>> grid) : IKinds
+    {
+        public MapClipType At(int i, int j) => GetMapClipTypeByIJ(grid, i, j);
+    }
+
+    /// <summary>
+    /// The grid with every cell split into four quarters, read through the cells. A large layer's decals would
+    /// otherwise first fill a grid four times its size.
+    /// </summary>
+    readonly struct Quarters(List<List<int>> grid) : IKinds
+    {
+        public MapClipType At(int i, int j) =>
+            i >= 0 && j >= 0 ? GetMapClipTypeByIJ(grid, i / 2, j / 2) : MapClipType.Null;
     }
 }

@@ -64,9 +64,11 @@ public sealed partial class MapLayerController : PooledObject
         standing.Clear();
     }
 
+    // In the order of placing: the pool hands them out again in the order in which they were handed back, so a large
+    // layer's next build walks through them as they lie in memory, and not backwards.
     public void ClearListCtrlObj()
     {
-        for (var index = models.Count - 1; index >= 0; index--)
+        for (var index = 0; index < models.Count; index++)
             PoolModule.Instance.putPoolObj(models[index].Model);
         models.Clear();
     }
@@ -92,11 +94,23 @@ public sealed partial class MapLayerController : PooledObject
 
     void UpdateSlope() => layerInfo.listSlopeInfo.ForEach(CreateSlopeObj);
 
+    // Each decal cell is placed as its four quarters, row by row of quarters.
     void UpdateDecal()
     {
-        var quarters = Doubled(layerInfo.listDecalInfo);
-        foreach (var (i, j) in quarters.FilledCells())
-            CreateDecalObj(GetMapClipTypeByIJ(quarters, i, j), GetDecalWayType(quarters, i, j), i, j);
+        var grid = layerInfo.listDecalInfo;
+        var quarters = new Quarters(grid);
+        var width = grid[0].Count;
+        for (var j = 0; j < 2 * grid.Count; j++)
+        {
+            var row = grid[j / 2];
+            for (var cell = 0; cell < width; cell++)
+            {
+                if (row[cell] <= 0)
+                    continue;
+                for (var i = 2 * cell; i <= 2 * cell + 1; i++)
+                    CreateDecalObj((MapClipType)row[cell], DecalWay(quarters, new(i, j)), i, j);
+            }
+        }
     }
 
     void UpdateObs()

@@ -130,15 +130,15 @@ public sealed class BagTests
         Assert.Equal(1, game.Player.Bag.Count(Card));
     }
 
-    static GameDriver OpenBag(Action<Save> prepare)
+    internal static GameDriver OpenBag(Action<Save> prepare)
     {
         var game = GameDriver.InWorld(prepare);
         game.Press("UI_Game//ButtonBag");
         return game;
     }
 
-    static List<Item_UIBag> Cells(GameDriver game) =>
+    internal static List<Item_UIBag> Cells(GameDriver game) =>
         [.. game.FindAll("UI_Bag//Item_UIBag").Select(cell => cell.Get<Item_UIBag>())];
 
-    static List<int> Listed(GameDriver game) => [.. Cells(game).Select(cell => cell.itemSc.itemInfo?.id).OfType<int>()];
+    internal static List<int> Listed(GameDriver game) => [.. Cells(game).Select(cell => cell.itemSc.itemInfo?.id).OfType<int>()];
 }

@@ -39,7 +39,17 @@ public sealed class ClientItemModule : ClientFeatureModule<ClientItemModule>
     {
         if (Failed(reply, "GetAllItem_S2C 失败"))
             return;
-        ItemModule.SetListItemInfo(Role.listItemInfo, reply.itemString);
+        try
+        {
+            ItemModule.SetListItemInfo(Role.listItemInfo, reply.itemString);
+        }
+        catch (FormatException)
+        {
+            // The list stays as it was, so its badges and screens need nothing.
+            Log.Error($"Error, 物品列表读数据有误，value = {reply.itemString}，GetAllItem_S2C 失败");
+            return;
+        }
+
         RedPointSystem.Instance.UpdateArenaFMRedPoint();
         RedPointSystem.Instance.UpdateBagRedPoint();
         EventCenter.BroadCast(EventListenerType.UpdateAllItemInfo);

@@ -23,7 +23,7 @@ public sealed partial class UI_MakeMap : PooledObject
         textLayerCount.Text = Common.IntToString(map.listMapLayerInfo.Count);
         textSize.Text = Invariant($"{(int)map.mapSize.X}x{(int)map.mapSize.Y}");
         ShowLayer();
-        sbHeight.Value = MainCameraController.Instance.Node.Position.Y / maxCameraY;
+        SetLever(MainCameraController.Instance.Node.Position.Y / maxCameraY);
         (isTouch, touchType) = (false, MakeMapTouchType.Wait);
         scPageMenu.SwitchPage((int)MakeMapPage.Land);
     }

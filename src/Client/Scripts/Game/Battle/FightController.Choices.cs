@@ -4,6 +4,7 @@ namespace Client;
 public sealed partial class FightController
 {
     const float AutoChooseDelay = 2;
+    const string ChoiceMissed = "本回合已选择完毕";
 
     FightMonsterInfo? curChooseFMInfo;
 
@@ -12,7 +13,8 @@ public sealed partial class FightController
 
     /// <summary>
     /// The choice for a round. One that comes too late, from a window left open while the countdown ran out, is
-    /// dropped: the server would take it for the next round, in the middle of this one's playback.
+    /// dropped with a word to the player: the server would take it for the next round, in the middle of this one's
+    /// playback.
     /// </summary>
     public void ClickChoose(int id_choose, string choose_info)
     {
@@ -21,6 +23,10 @@ public sealed partial class FightController
             Answer(
                 fighter => fighter.chooseInfo.Init(fighter.monsterInfo.id, id_choose, choose_info),
                 ClientFightNpcModule.Instance.ChooseFinish_C2S);
+        }
+        else
+        {
+            TipsModule.Instance.AddTips(ChoiceMissed);
         }
     }
 

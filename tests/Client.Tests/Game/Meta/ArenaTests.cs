@@ -174,7 +174,7 @@ public sealed class ArenaTests
         Assert.Equal([21, 4, 0, 0, 0, 0], Team(game));
     }
 
-    static GameDriver OpenArena(Action<Save>? prepare = null)
+    internal static GameDriver OpenArena(Action<Save>? prepare = null)
     {
         var game = GameDriver.InWorld(prepare);
         game.Press("UI_Game//ButtonArena");
@@ -195,18 +195,18 @@ public sealed class ArenaTests
     }
 
     /// <summary>Where to press a slot; fails if something would take the press from it.</summary>
-    static Vector2 Slot(GameDriver game, int slot)
+    internal static Vector2 Slot(GameDriver game, int slot)
     {
         var cell = game.Find<TeamRow>(Slots).Cells[slot].Node;
         Assert.True(StageDriver.CanPress(cell), $"slot {slot} cannot be pressed");
         return StageDriver.PointOf(cell);
     }
 
-    static IEnumerable<int> Team(GameDriver game) =>
+    internal static IEnumerable<int> Team(GameDriver game) =>
         game.Find<TeamRow>(Slots).Cells.Select(cell => cell.monsterInfo?.id_monster ?? 0);
 
     /// <summary>Opens a slot's chooser, taps those candidates one at a time, and leaves by the button.</summary>
-    static void Choose(GameDriver game, int slot, string button, params int[] candidates)
+    internal static void Choose(GameDriver game, int slot, string button, params int[] candidates)
     {
         game.Click(Slot(game, slot));
         foreach (var candidate in candidates)

@@ -25,10 +25,12 @@ public sealed partial class RedPointSystem
     }
 
     /// <summary>
-    /// For each member of the arena team, whether the player can afford its next level and its next star.
+    /// For each member of the arena team, whether the player can afford its next level and its next star. A monster
+    /// that has left the team, or the collection, keeps no badge.
     /// </summary>
     public void UpdateArenaFMRedPoint()
     {
+        ResetAllChildren(GetRedPointNode(main_monster));
         var role = Game.roleInfo;
         foreach (var monster in Game.arenaInfo.listFMInfo.Select(member => member.monsterInfo))
         {

@@ -19,10 +19,9 @@ public sealed partial class MakeMapController
     /// <summary>Chooses a slope, with its top at a point. Without one it cannot be dragged or committed.</summary>
     public void ChooseSlope(SlopeInfo slopeInfo, Vector3? top)
     {
-        curChooseSlopeInfo = slopeInfo;
+        (curChooseSlopeInfo, whenChosen) = (slopeInfo, (slopeInfo.pos, slopeInfo.way));
         if (top is { } point)
             Put(slopeInfo, AddCtrl2(point));
-        whenChosen = (slopeInfo.pos, slopeInfo.way);
     }
 
     public void MoveCtrl2(Vector3 worldPos)
@@ -46,11 +45,13 @@ public sealed partial class MakeMapController
     {
         if (curChooseSlopeInfo is not { } slope || listClipCtrl2.Count == 0 || !slope.CheckSlopeInfo(mapInfo))
             return false;
+        var isChanged = !Slopes.Contains(slope) || (slope.pos, slope.way) != whenChosen;
         if (!Slopes.Contains(slope))
             Slopes.Add(slope);
         EditorScreen?.FinishSlope(slope);
         EndSlopeChoice();
-        FinishEdit();
+        if (isChanged)
+            FinishEdit();
         return true;
     }
 
@@ -69,10 +70,11 @@ public sealed partial class MakeMapController
             return;
         }
 
+        // Back as it was chosen, and so as it was last recorded: a turn while chosen has recorded the layer already.
         slope.way = whenChosen.Way;
         Put(slope, whenChosen.Pos with { Y = curMakeLayerInfo.layerPosY });
         EditorScreen?.FinishSlope(slope);
-        ShowUnrepairedEdit();
+        CurrentView?.UpdateByChangeInfo();
     }
 
     public void DeleteSlopeInfo(SlopeInfo slopeInfo)

@@ -86,22 +86,4 @@ public sealed class SlopeToolTests : EditorTest
         Press(game, "YUp");
         Assert.Equal((0, 0), (Layers[1].listSlopeInfo.Count, Rows(game)));
     }
-
-    static int Rows(GameDriver game) => game.FindAll("Item_MMSlopeInfo").Count();
-
-    /// <summary>The second layer covers rows 14 and 15, and slope 7 leads north from it at column 22.</summary>
-    static GameDriver OnTheSlopePage(Action<MapInfo>? more = null)
-    {
-        var game = InEditor(map =>
-        {
-            Cover(map.listMapLayerInfo[0], _ => true);
-            Cover(map.listMapLayerInfo[1], cell => cell.J is > 13 and <= 15);
-            map.listMapLayerInfo[1].listSlopeInfo.Add(new() { id = 7, pos = new(22, 1, 16) });
-            more?.Invoke(map);
-        });
-        AllowUnsoundSlopes(game);
-        Press(game, "LayerUp");
-        game.OpenEditorPage(MakeMapPage.Slopes);
-        return game;
-    }
 }

@@ -55,8 +55,9 @@ public sealed partial class MakeMapController
     /// <summary>Repairs one layer, and takes the slopes that it loses off the screen's list.</summary>
     bool Repair(MapLayerInfo layer)
     {
+        var isTurnedBack = TurnBackUnsoundSlopes(layer);
         var slopes = layer.listSlopeInfo.ToList();
-        var changed = layer.CheckMapLayer(mapInfo);
+        var changed = layer.CheckMapLayer(mapInfo) | isTurnedBack;
         if (layer == curMakeLayerInfo)
         {
             foreach (var lost in slopes.Except(layer.listSlopeInfo).Where(slope => slope != curChooseSlopeInfo))

@@ -3,6 +3,8 @@ namespace Client;
 // What has to be saved. A layer is safe only once the server has said so, and until then it can return to the list.
 public sealed partial class MakeMapController
 {
+    const string SlopeUndone = "斜坡无法建造，已撤销修改";
+
     // A reply does not name its layer, but replies come in the order of the requests.
     readonly Queue<MapLayerInfo> sentLayers = new();
 
@@ -18,9 +20,14 @@ public sealed partial class MakeMapController
             listChangeMapLayerInfo.Add(layer);
     }
 
-    /// <summary>Sends the changed layers, last first, and says so. One that cannot go stays listed.</summary>
+    /// <summary>
+    /// Sends the changed layers, last first, and says so. One that cannot go stays listed. The slopes are settled
+    /// first, so that the next visit finds them as they were sent; a slope that could not stay is told of first.
+    /// </summary>
     public void Save()
     {
+        if (!SettleSlopes())
+            TipsModule.Instance.AddTips(SlopeUndone);
         if (listChangeMapLayerInfo.Count == 0)
         {
             TipsModule.Instance.AddTips("已保存");

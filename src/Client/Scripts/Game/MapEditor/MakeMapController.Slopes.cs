@@ -3,6 +3,7 @@ namespace Client;
 // The chosen slope. A new one joins its layer only when it is committed; one from the list is the layer's own.
 public sealed partial class MakeMapController
 {
+    readonly Dictionary<SlopeInfo, int> waysBeforeTurning = [];
     (Vector3 Pos, int Way) whenChosen;
 
     public SlopeInfo? curChooseSlopeInfo { get; private set; }
@@ -19,10 +20,9 @@ public sealed partial class MakeMapController
     /// <summary>Chooses a slope, with its top at a point. Without one it cannot be dragged or committed.</summary>
     public void ChooseSlope(SlopeInfo slopeInfo, Vector3? top)
     {
-        curChooseSlopeInfo = slopeInfo;
+        (curChooseSlopeInfo, whenChosen) = (slopeInfo, (slopeInfo.pos, slopeInfo.way));
         if (top is { } point)
             Put(slopeInfo, AddCtrl2(point));
-        whenChosen = (slopeInfo.pos, slopeInfo.way);
     }
 
     public void MoveCtrl2(Vector3 worldPos)
@@ -32,9 +32,14 @@ public sealed partial class MakeMapController
             Put(slope, cell.AtHeight(slope.pos.Y));
     }
 
-    /// <summary>A quarter turn. Nothing is repaired: the direction that fits may be several turns away.</summary>
+    /// <summary>
+    /// A quarter turn. Nothing is repaired: the direction that fits may be several turns away. One that is not
+    /// chosen remembers where it faced, so that the next repair turns it back rather than drop it.
+    /// </summary>
     public void TurnSlope(SlopeInfo slopeInfo)
     {
+        if (slopeInfo != curChooseSlopeInfo && Slopes.Contains(slopeInfo))
+            waysBeforeTurning.TryAdd(slopeInfo, slopeInfo.way);
         slopeInfo.way = (slopeInfo.way + 1) % 4;
         Put(slopeInfo, slopeInfo.pos);
         if (Slopes.Contains(slopeInfo))
@@ -46,11 +51,13 @@ public sealed partial class MakeMapController
     {
         if (curChooseSlopeInfo is not { } slope || listClipCtrl2.Count == 0 || !slope.CheckSlopeInfo(mapInfo))
             return false;
+        var isChanged = !Slopes.Contains(slope) || (slope.pos, slope.way) != whenChosen;
         if (!Slopes.Contains(slope))
             Slopes.Add(slope);
         EditorScreen?.FinishSlope(slope);
         EndSlopeChoice();
-        FinishEdit();
+        if (isChanged)
+            FinishEdit();
         return true;
     }
 
@@ -69,10 +76,44 @@ public sealed partial class MakeMapController
             return;
         }
 
+        // Back as it was chosen, and so as it was last recorded: a turn while chosen has recorded the layer already.
         slope.way = whenChosen.Way;
         Put(slope, whenChosen.Pos with { Y = curMakeLayerInfo.layerPosY });
         EditorScreen?.FinishSlope(slope);
-        ShowUnrepairedEdit();
+        CurrentView?.UpdateByChangeInfo();
+    }
+
+    /// <summary>
+    /// Gives the slopes the shape that the server will keep and the next visit find: the chosen one committed, or
+    /// let go, and every layer repaired. False if a slope had to go back to how it was, or be dropped.
+    /// </summary>
+    bool SettleSlopes()
+    {
+        var asLeft = SlopeFigures();
+        FinishCurDoing();
+        CheckListMapLayer();
+        return asLeft.IsSubsetOf(SlopeFigures());
+    }
+
+    HashSet<(SlopeInfo, Vector3, int)> SlopeFigures() =>
+    [
+        .. Layers.SelectMany(layer => layer.listSlopeInfo).Append(curChooseSlopeInfo).OfType<SlopeInfo>()
+            .Select(slope => (slope, slope.pos, slope.way)),
+    ];
+
+    /// <summary>True if a slope of the layer had to turn back.</summary>
+    bool TurnBackUnsoundSlopes(MapLayerInfo layer)
+    {
+        var isTurned = false;
+        foreach (var slope in layer.listSlopeInfo.Where(slope => slope != curChooseSlopeInfo).ToList())
+        {
+            if (!waysBeforeTurning.Remove(slope, out var way) || slope.CheckSlopeInfo(mapInfo))
+                continue;
+            (slope.way, isTurned) = (way, true);
+            slope.UpdateInfo(layer);
+            EditorScreen?.UpdateSlope(slope);
+        }
+        return isTurned;
     }
 
     public void DeleteSlopeInfo(SlopeInfo slopeInfo)
@@ -89,6 +130,12 @@ public sealed partial class MakeMapController
     {
         curChooseSlopeInfo = null;
         ClearListClipCtrl2();
+    }
+
+    void ForgetSlopes()
+    {
+        EndSlopeChoice();
+        waysBeforeTurning.Clear();
     }
 
     void FitSlopesToLayer()

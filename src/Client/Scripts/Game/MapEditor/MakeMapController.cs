@@ -60,7 +60,7 @@ public sealed partial class MakeMapController : Component
         (isOpen, MainCamera.Fog) = (false, worldFog);
         EditorScreen?.Hide();
         ClearListClipCtrl();
-        EndSlopeChoice();
+        ForgetSlopes();
         EndGroupChoice();
         listMapLayerCtrl.Clear();
         listChangeMapLayerInfo.Clear();

@@ -53,5 +53,17 @@ static class ArtChecks
         var triangles = model.Subtree().Sum(node => node.TryGet<Mesh>()?.Geometry.TriangleCount ?? 0);
         findings.Require(
             triangles is > 0 and <= TriangleBudget, $"map piece {piece.id}: has {triangles} triangles");
+
+        // Copies of a piece stand side by side: each has to start its clip at a moment of its own, after the animator
+        // has restarted its first one.
+        foreach (var animator in model.Subtree().Select(node => node.TryGet<Animator>()).OfType<Animator>())
+        {
+            var components = animator.Node.Components.ToArray();
+            findings.Require(
+                components.OfType<RandomAniStart>().FirstOrDefault() is { } start
+                    && Array.IndexOf(components, start) > Array.IndexOf(components, animator)
+                    && animator.States.Any(clip => clip.Name == start.clipString),
+                $"map piece {piece.id}: {animator.Node.Name} needs a RandomAniStart after it that names one of its clips");
+        }
     }
 }

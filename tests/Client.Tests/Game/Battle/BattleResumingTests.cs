@@ -51,6 +51,8 @@ public class BattleResumingTests
     public void ABattleThatTheServerHasEndedLeavesNothingRunning(FightState during)
     {
         using var game = InQuietWorld(save => save.StarterAt(40));
+        // The first attack has to land, whatever the world has drawn before the meeting.
+        Dice.Seed(1);
         game.MeetLamb();
         game.UseSkill();
         game.WaitUntil(() => game.Fight.curFightState == during);

@@ -98,6 +98,14 @@ sealed class ScriptedGame : StageDriver
         Frame(2);
     }
 
+    /// <summary>Sends a message and closes in the same instant, then plays on once the client has seen both.</summary>
+    public void HangUpAfter(ProtoMessage lastWord)
+    {
+        Peer.WriteAndHangUp(NetUtilcs.PackNetMsg(lastWord));
+        ScriptedPeer.WaitFor(traffic => traffic is { Running: false, Threads: 0 });
+        Frame(2);
+    }
+
     public void Succeed(params ProtoReply[] replies)
     {
         Array.ForEach(replies, reply => reply.code = (int)ErrorCodeDefine.Code_Success);

@@ -68,6 +68,16 @@ sealed class ScriptedPeer : IDisposable
         WaitFor(traffic => traffic.Received == expected);
     }
 
+    /// <summary>Writes the bytes and closes in the same instant, as a server does that says its last word.</summary>
+    /// <param name="abort">Resets the connection instead of closing it in good order.</param>
+    public void WriteAndHangUp(ReadOnlySpan<byte> bytes, bool abort = false)
+    {
+        if (abort)
+            stream!.Socket.LingerState = new(true, 0);
+        stream!.Write(bytes);
+        HangUp();
+    }
+
     public void HangUp() => stream?.Dispose();
 
     public void Dispose()

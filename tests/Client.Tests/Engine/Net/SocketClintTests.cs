@@ -86,6 +86,49 @@ public sealed class SocketClintTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(5, true, false)]
+    [InlineData(300, true, false)]
+    [InlineData(3, false, true)]
+    [InlineData(300, true, true)]
+    public void WhatAServerSaidBeforeItHungUpIsStillHandledInOrderOnTheMainThread(int count, bool half, bool abort)
+    {
+        var threads = new HashSet<int>();
+        NetMsg.ListenerMsg<HeartBeat_S2C>(_ => threads.Add(Environment.CurrentManagedThreadId));
+        Connect();
+        peer.WriteAndHangUp([.. Enumerable.Range(1, count).SelectMany(Frame), .. half ? Frame(0)[..6] : []], abort);
+        ScriptedPeer.WaitFor(traffic => traffic is { Running: false, Threads: 0 });
+        log.Expect(SocketClint.ConnectionLostError);
+        log.Allow(NetUtilcs.SplitHeaderError);
+        Assert.False(NetMsg.SendMsg(new HeartBeat_C2S()));
+
+        Pump();
+        Pump();
+        Assert.Equal(Enumerable.Range(1, count), handled);
+        Assert.Equal([Environment.CurrentManagedThreadId], threads);
+        Assert.Equal((count, false, 1), (client.Traffic.Handled, client.IsRunning, client.Traffic.Queued));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ANewerAttemptDropsWhatTheOldConnectionLeftUnhandled(int pumps)
+    {
+        Connect();
+        peer.WriteAndHangUp([.. Frame(1), .. Frame(2)]);
+        ScriptedPeer.WaitFor(traffic => traffic is { Running: false, Threads: 0 });
+        log.Expect(SocketClint.ConnectionLostError);
+        for (var i = 0; i < pumps; i++)
+            client.Update();
+
+        Connect();
+        peer.Push(new HeartBeat_S2C { code = 3 }, new HeartBeat_S2C { code = 4 });
+        Pump();
+        Pump();
+        Assert.Equal([3, 4], handled);
+    }
+
+    [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
     public void ARefusedAttemptIsReportedOnceUnlessANewerOneHasBegun(bool superseded, int reports)

@@ -104,6 +104,40 @@ public sealed class ConnectionTests
         Assert.Equal((reconnects, quits), (game.IsShown("UI_Connect"), game.Scene.QuitRequested));
     }
 
+    public static TheoryData<ProtoMessage, string, bool> LastWords => new()
+    {
+        { new OffLine_S2C { code = 1, type = 2 }, "账号在其他设备登录", true },
+        { new CloseServer_S2C { code = 1 }, "与服务器断开链接", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(LastWords))]
+    public void AServersLastWordIsShownThoughItHangsUpAtOnce(ProtoMessage word, string notice, bool quits)
+    {
+        using var game = ScriptedGame.InWorld();
+        game.Log.Allow("掉线1");
+        game.Log.Allow("2027-03-10 10:0");
+        game.Log.Allow(SocketClint.ConnectionLostError);
+        game.HangUpAfter(word);
+        game.Wait(20);
+        Assert.Equal((notice, false), (game.BlockingNotice, SocketClint.Instance.IsRunning));
+        game.CloseNotice();
+        Assert.Equal((quits, false), (game.Scene.QuitRequested, game.IsShown("UI_Connect")));
+    }
+
+    [Fact]
+    public void ARefusalIsShownThoughTheServerHangsUpAtOnce()
+    {
+        using var game = new ScriptedGame();
+        game.Log.Allow(SocketClint.ConnectionLostError);
+        game.Accept();
+        game.HangUpAfter(new Handshake { token = 4, strShow = "维护中" });
+        game.Wait(10);
+        Assert.Equal(("维护中", false), (game.BlockingNotice, game.IsShown("UI_Connect")));
+        game.CloseNotice();
+        Assert.True(game.Scene.QuitRequested);
+    }
+
     [Fact]
     public void AClosingServerKeepsTheConnectionUntilItsNoticeIsClosed()
     {

@@ -19,6 +19,9 @@ public sealed partial class GameModule
         Every(HeartBeatSeconds, CheckHeartBeat);
     }
 
+    /// <summary>Stops watching the connection, once the server has said why it ends.</summary>
+    public void StopInvokeHeartBeat() => Cancel(CheckHeartBeat);
+
     /// <summary>Tells the player of the loss; closing the notice connects again.</summary>
     public void ShowConnectionLost()
     {

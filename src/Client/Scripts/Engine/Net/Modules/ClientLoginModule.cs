@@ -80,7 +80,7 @@ public sealed class ClientLoginModule : ClientFeatureModule<ClientLoginModule>
                 break;
             case HandleShakeType.error:
                 UI_Connect.Instance?.Hide();
-                BlockingNotice(message.strShow, Game.ExitGame);
+                LastWord(message.strShow, Game.ExitGame);
                 break;
             default:
                 BlockingNotice($"连接服务器失败\n详情请加Q群了解\n群号{GameSettings.Current.ContactGroup}");
@@ -113,7 +113,7 @@ public sealed class ClientLoginModule : ClientFeatureModule<ClientLoginModule>
         SocketClint.Instance.Pause();
         Log.Error(Clock.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture));
         if (push.type == LoggedInElsewhere)
-            BlockingNotice("账号在其他设备登录", Game.ExitGame);
+            LastWord("账号在其他设备登录", Game.ExitGame);
         else if (push.type == ConnectionBroken)
             Game.ShowConnectionLost();
     }
@@ -123,6 +123,14 @@ public sealed class ClientLoginModule : ClientFeatureModule<ClientLoginModule>
         if (Failed(push, "服务器关闭失败"))
             return;
         Log.Info("服务器关闭成功");
-        BlockingNotice("与服务器断开链接", SocketClint.Instance.OnDestroy);
+        LastWord("与服务器断开链接", SocketClint.Instance.OnDestroy);
+    }
+
+    // A server often hangs up right after its word. The heartbeat would then declare the loss, and its notice, which
+    // connects again, would take the place of the reason.
+    static void LastWord(string? text, Action closed)
+    {
+        Game.StopInvokeHeartBeat();
+        BlockingNotice(text, closed);
     }
 }

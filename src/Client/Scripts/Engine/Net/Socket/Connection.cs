@@ -19,6 +19,10 @@ sealed class Connection
     volatile bool mIsRunning;
     volatile bool stopped;
 
+    // Set when the client itself gives the connection up. One that the server or a failure ends still hands over
+    // what it had received whole, since a server's last word is often the reason why it closes.
+    volatile bool dropped;
+
     public TrafficMeter Meter { get; } = new();
 
     public bool IsRunning => mIsRunning;
@@ -54,6 +58,8 @@ sealed class Connection
     /// <summary>Either dispatches the messages taken over in an earlier frame, or takes over those that wait.</summary>
     public void Pump(Action<NetMsgData> dispatch)
     {
+        if (dropped)
+            return;
         if (incoming.Taken.Count == 0)
         {
             incoming.Swap();
@@ -85,21 +91,28 @@ sealed class Connection
                 Log.Error(failure.Message);
             }
 
-            Stop();
+            End();
         }
     }
 
-    /// <summary>Ends the attempt or the connection at once. Closing the socket frees the blocked threads.</summary>
+    /// <summary>Ends the attempt or the connection at once, and drops whatever it received and has not handled.</summary>
     public void Stop()
     {
         lock (gate)
         {
-            (stopped, mIsRunning) = (true, false);
-            outgoing.Close();
+            dropped = true;
             incoming.Close();
-            mSocket?.Close();
-            Meter.Change(now => now with { Running = false });
+            End();
         }
+    }
+
+    // Closing the socket frees the blocked threads.
+    void End()
+    {
+        (stopped, mIsRunning) = (true, false);
+        outgoing.Close();
+        mSocket?.Close();
+        Meter.Change(now => now with { Running = false });
     }
 
     void ThreadConnect(string address, int port, Action connected, Action failed)

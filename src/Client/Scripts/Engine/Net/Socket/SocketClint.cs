@@ -48,14 +48,13 @@ public sealed class SocketClint : TSingleton<SocketClint>, IDisposable
     /// <summary>Queues a request. False if it was dropped: no connection runs, or it is too long for a frame.</summary>
     public bool SendMsg(ProtoDefine id, ProtoMessage record) => connection.SendMsg(id, record);
 
-    /// <summary>The per-frame pump: a message is handled one or two frames after it arrived.</summary>
-    public void Update()
-    {
-        if (IsRunning)
-            connection.Pump(NetMsg.DispatcherMsg);
-    }
+    /// <summary>
+    /// The per-frame pump: a message is handled one or two frames after it arrived, even when the server has closed
+    /// the connection since. Nothing is handled after a pause, or once a newer attempt has begun.
+    /// </summary>
+    public void Update() => connection.Pump(NetMsg.DispatcherMsg);
 
-    /// <summary>Stops the connection, or the attempt, at once.</summary>
+    /// <summary>Stops the connection, or the attempt, at once, and drops the messages that wait for the pump.</summary>
     public void Pause() => connection.Stop();
 
     public void Disconnect() => connection.Disconnect();

@@ -27,6 +27,10 @@ sealed class FirstTimeBenchmark : Benchmark
         Open("UI_Dialog", () => game.TalkTo(101));
         game.FinishDialog();
 
+        // With this seed the first skill leaves the wild monster standing, whatever the scenery has drawn before:
+        // otherwise the result screen would open among the effect's frames and be counted as theirs.
+        Dice.Seed(2);
+
         // This includes the frames behind the loading screen, in which the battle ground is built.
         Open("UI_Fight", () => game.StartWildBattle(species: 18, level: 12));
         Report("first.effect.ms", LongestFrame(game, () =>
